@@ -1,0 +1,26 @@
+namespace Mervo.Engine.Audio;
+
+/// <summary>A mono sound clip, made from its recipe the first time it is needed and kept from then on.</summary>
+public sealed class Sound
+{
+    public const int SampleRate = 44100;
+
+    private readonly Lazy<short[]> samples;
+
+    /// <param name="name">Unique in the game.</param>
+    /// <param name="recipe">Gives samples from -1 to 1. It may run on any thread.</param>
+    public Sound(string name, Func<float[]> recipe)
+    {
+        Name = name;
+        samples = new Lazy<short[]>(() => Array.ConvertAll(recipe(), s => (short)(Math.Clamp(s, -1, 1) * short.MaxValue)));
+    }
+
+    public string Name { get; }
+
+    /// <summary>In seconds.</summary>
+    public float Length => (float)Samples.Length / SampleRate;
+
+    public ReadOnlySpan<short> Samples => samples.Value;
+
+    public override string ToString() => Name;
+}
