@@ -38,7 +38,7 @@ public static class Mixing
         return signal;
     }
 
-    /// <summary>Strews grains over the signal's present length, at chance moments and strengths: bubbles, crackle, rain.</summary>
+    /// <summary>Strews grains over the signal's present length, at chance moments and strengths: crackle, rain.</summary>
     public static Signal Scatter(this Signal signal, int count, Func<Dice, Signal> grain, int seed = 1)
     {
         var dice = new Dice(seed);
