@@ -8,7 +8,10 @@ public static class SoundCatalogue
 {
     private const BindingFlags StaticFields = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
-    public static IReadOnlyList<Sound> All { get; } = [.. InFields().Distinct().OrderBy(sound => sound.Name)];
+    public static IReadOnlyList<Sound> All { get; } =
+        [.. InFields().Concat(InVoices()).Distinct().OrderBy(sound => sound.Name)];
+
+    private static IEnumerable<Sound> InVoices() => Enumerable.Range(1, 4).SelectMany(kind => Voice.Of(kind).All);
 
     private static IEnumerable<Sound> InFields() =>
         from type in typeof(CommonSounds).Assembly.GetTypes()

@@ -34,6 +34,28 @@ public class SoundQualityTests
         Assert.True(Meter.Loudness(Music.Theme.Samples) < Meter.Loudness(CommonSounds.PickUp.Samples) - 6);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void ALoopedVoiceDrawsBreathBetweenRounds(int kind)
+    {
+        var voice = Voice.Of(kind);
+        Sound[][] looped =
+        [
+            voice.Laugh, voice.Shaking, voice.Wind, voice.BlowBubbles, voice.TeethBrushing, voice.EyesShut,
+            voice.EyesShutTight, voice.Smelling, voice.Pee, voice.DogTongue, voice.Miau,
+        ];
+
+        Assert.All(looped.SelectMany(takes => takes), take =>
+        {
+            Assert.Contains(take, SoundCatalogue.All);
+            Assert.InRange(take.Length, 1, 2.5);
+            Assert.True(Meter.Peak(take.Samples[^(Sound.SampleRate / 5)..]) < -50);
+        });
+    }
+
     private static bool EndsInSilence(ReadOnlySpan<short> samples) =>
         Math.Abs(samples[0]) <= NearZero && Math.Abs(samples[^1]) <= NearZero;
 
