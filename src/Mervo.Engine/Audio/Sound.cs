@@ -1,11 +1,12 @@
 namespace Mervo.Engine.Audio;
 
-/// <summary>A mono sound clip, made from its recipe the first time it is needed and kept from then on.</summary>
+/// <summary>A mono sound clip, made from its recipe in the background, or when first needed, and kept from then on.</summary>
 public sealed class Sound
 {
     public const int SampleRate = 44100;
 
     private readonly Lazy<short[]> samples;
+    private int isOrdered;
 
     /// <param name="name">Unique in the game.</param>
     /// <param name="recipe">Gives samples from -1 to 1. It may run on any thread.</param>
@@ -13,6 +14,7 @@ public sealed class Sound
     {
         Name = name;
         samples = new Lazy<short[]>(() => Array.ConvertAll(recipe(), s => (short)(Math.Clamp(s, -1, 1) * short.MaxValue)));
+        SceneLoad.Want(this);
     }
 
     public string Name { get; }
@@ -23,4 +25,17 @@ public sealed class Sound
     public ReadOnlySpan<short> Samples => samples.Value;
 
     public override string ToString() => Name;
+
+    internal void Prepare() => _ = samples.Value;
+
+    /// <summary>Whether the samples are there. If not, they are ordered.</summary>
+    internal bool IsReady()
+    {
+        if (!samples.IsValueCreated && Interlocked.Exchange(ref isOrdered, 1) == 0)
+        {
+            Task.Run(Prepare);
+        }
+
+        return samples.IsValueCreated;
+    }
 }

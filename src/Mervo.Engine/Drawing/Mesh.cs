@@ -1,0 +1,31 @@
+namespace Mervo.Engine.Drawing;
+
+/// <summary>Triangles with a picture laid over them, and other shapes that they can blend into.</summary>
+/// <param name="PicturePoints">For each vertex, its place on the picture in the picture's units.</param>
+public sealed record Mesh(Vector3[] Vertices, Vector2[] PicturePoints, ushort[] Triangles)
+{
+    /// <summary>For each blend shape, where every vertex is at full weight.</summary>
+    public Vector3[][] BlendShapes { get; init; } = [];
+
+    /// <summary>A flat grid of vertices that shows an area of a picture as it is.</summary>
+    public static Mesh Grid(Box area, int columns, int rows)
+    {
+        Vector2[] points = [.. Enumerable.Range(0, columns * rows).Select(i => GridPoint(area, columns, rows, i))];
+        return new Mesh(Array.ConvertAll(points, point => point.WithZ(0)), points, GridTriangles(columns, rows));
+    }
+
+    /// <summary>The mesh with blend shapes, each given as the way it moves a point.</summary>
+    public Mesh WithBlendShapes(params Func<Vector2, Vector2>[] shapes) =>
+        this with { BlendShapes = [.. shapes.Select(move => Array.ConvertAll(Vertices, vertex => move(vertex.XY).WithZ(vertex.Z)))] };
+
+    internal static Vector2 GridPoint(Box area, int columns, int rows, int index) =>
+        area.Min + area.Size * new Vector2(index % columns / (columns - 1f), index / columns / (rows - 1f));
+
+    internal static ushort[] GridTriangles(int columns, int rows) =>
+    [
+        .. from row in Enumerable.Range(0, rows - 1)
+           from column in Enumerable.Range(0, columns - 1)
+           from corner in new[] { 0, 1, columns, 1, columns + 1, columns }
+           select (ushort)(row * columns + column + corner),
+    ];
+}

@@ -1,0 +1,222 @@
+using SkiaSharp;
+
+namespace Mervo.Engine.Drawing;
+
+/// <summary>Draws a stage on a canvas, which may be on the graphics card or in memory.</summary>
+public sealed class Painter(Stage stage) : IDisposable
+{
+    private const float LeastVisibleAlpha = 0.003f;
+    private const float ShrunkBelow = 0.55f;
+    private const int MostTints = 2048;
+
+    private readonly SKPaint paint = new();
+    private readonly SKPaint layerPaint = new();
+    private readonly SKRoundRect opening = new();
+    private readonly Dictionary<SKColor, SKColorFilter> tints = [];
+    private readonly List<Visual> shown = [];
+    private Matrix3x2 worldToWindow;
+    private SKColor paintTint = SKColors.White;
+
+    /// <summary>Fills what the screen leaves of the window.</summary>
+    public Colour Bars { get; set; } = Colour.Hex(0xFFF6E6);
+
+    internal SKCanvas Canvas { get; private set; } = null!;
+
+    internal RasterCache Rasters => stage.Rasters;
+
+    /// <summary>Paints the whole window.</summary>
+    public void Paint(SKCanvas canvas)
+    {
+        Canvas = canvas;
+        canvas.Clear(Bars.ToSkia());
+        if (stage.Singleton<MainCamera>() is not { } camera)
+        {
+            return;
+        }
+
+        var (view, viewport) = (camera.View, stage.Display.Viewport);
+        worldToWindow = Matrix3x2.CreateTranslation(-view.Min.X, -view.Max.Y)
+            * Matrix3x2.CreateScale(viewport.Size / view.Size * new Vector2(1, -1))
+            * Matrix3x2.CreateTranslation(viewport.Min);
+        Rasters.Follow(stage.Display.Density);
+        Gather(view);
+        canvas.Save();
+        canvas.ClipRect(viewport.ToSkia());
+        for (int next = 0; next < shown.Count;)
+        {
+            next = DrawRun(next);
+        }
+
+        canvas.Restore();
+    }
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        layerPaint.Dispose();
+        opening.Dispose();
+        ForgetTints();
+    }
+
+    /// <summary>Makes the canvas count in the units of something placed in the world.</summary>
+    internal void Place(in Matrix3x2 toWorld) => Canvas.SetMatrix((toWorld * worldToWindow).ToSkia());
+
+    /// <summary>The paint for one drawing call.</summary>
+    internal SKPaint Brush(Colour colour, SKShader? shader = null)
+    {
+        var tint = colour.ToSkia();
+        paint.Color = SKColors.White.WithAlpha(tint.Alpha);
+        paint.Shader = shader;
+        if (tint.WithAlpha(255) != paintTint)
+        {
+            paintTint = tint.WithAlpha(255);
+            paint.ColorFilter = paintTint == SKColors.White ? null : Filter(paintTint);
+        }
+
+        return paint;
+    }
+
+    internal void DrawPicture(Picture picture, in Matrix3x2 toWorld, Colour tint)
+    {
+        var raster = Rasters[picture];
+        var toWindow = raster.ToUnits * toWorld * worldToWindow;
+        bool shrunk = MathF.Abs(toWindow.GetDeterminant()) < ShrunkBelow * ShrunkBelow;
+        Canvas.SetMatrix(toWindow.ToSkia());
+        Canvas.DrawImage(raster.Image, 0, 0, shrunk ? Raster.Shrunk : Raster.Plain, Brush(tint));
+    }
+
+    internal void DrawMesh(SKVertices vertices, Picture picture, in Matrix3x2 toWorld, Colour tint)
+    {
+        Place(toWorld);
+        Canvas.DrawVertices(vertices, SKBlendMode.Modulate, Brush(tint, Rasters[picture].Shader()));
+    }
+
+    private static bool Shows(Visual visual) => visual.IsRunning && !visual.IsBlank && visual.Tint.A > LeastVisibleAlpha;
+
+    private void Gather(Box view)
+    {
+        // The order hardly changes from frame to frame, which suits an insertion sort; and that keeps ties as they are.
+        var visuals = stage.Visuals;
+        for (int i = 0; i < visuals.Count; i++)
+        {
+            var visual = visuals[i];
+            visual.Place = (visual.SortingOrder, visual.AnyMaterial?.Queue ?? 0, -visual.Node.Z);
+            int place = i;
+            for (; place > 0 && visuals[place - 1].Place.CompareTo(visual.Place) > 0; place--)
+            {
+                visuals[place] = visuals[place - 1];
+            }
+
+            visuals[place] = visual;
+        }
+
+        shown.Clear();
+        foreach (var visual in visuals)
+        {
+            if (Shows(visual) && visual.Bounds.Overlaps(view))
+            {
+                shown.Add(visual);
+            }
+        }
+    }
+
+    // Neighbours that share a masked or coated material are painted together on a layer of their own.
+    private int DrawRun(int start)
+    {
+        var material = shown[start].AnyMaterial;
+        if (material is null || (material.Mask is null && !material.Coats.Exists(Shows)))
+        {
+            Draw(shown[start]);
+            return start + 1;
+        }
+
+        int end = start + 1;
+        var area = shown[start].Bounds;
+        for (; end < shown.Count && shown[end].AnyMaterial == material; end++)
+        {
+            area = area.Including(shown[end].Bounds);
+        }
+
+        area = area.Grown(0.1f);
+        BeginLayer(area, SKBlendMode.SrcOver);
+        for (int i = start; i < end; i++)
+        {
+            Draw(shown[i]);
+        }
+
+        DrawCoats(material);
+        DrawMask(material, area);
+        Canvas.Restore();
+        return end;
+    }
+
+    private void BeginLayer(Box area, SKBlendMode blend)
+    {
+        Place(Matrix3x2.Identity);
+        layerPaint.BlendMode = blend;
+        Canvas.SaveLayer(area.ToSkia(), layerPaint);
+    }
+
+    private void DrawCoats(Material material)
+    {
+        paint.BlendMode = SKBlendMode.SrcATop;
+        foreach (var coat in material.Coats)
+        {
+            if (Shows(coat))
+            {
+                Draw(coat);
+            }
+        }
+
+        paint.BlendMode = SKBlendMode.SrcOver;
+    }
+
+    private void DrawMask(Material material, Box area)
+    {
+        if (material.Mask is { } mask)
+        {
+            var shift = material.GetOffset(material.MaskName!) * new Vector2(-mask.Bounds.Size.X, 1);
+            Place(Matrix3x2.CreateTranslation(shift));
+            paint.BlendMode = SKBlendMode.DstIn;
+            var covered = new Box(area.Min - shift, area.Max - shift).Grown(0.1f);
+            Canvas.DrawRect(covered.ToSkia(), Brush(Colour.White, Rasters[mask].Shader(across: SKShaderTileMode.Repeat)));
+            paint.BlendMode = SKBlendMode.SrcOver;
+        }
+    }
+
+    private void Draw(Visual visual)
+    {
+        if (visual.SeenThrough is not { } window)
+        {
+            visual.Draw(this);
+            return;
+        }
+
+        Canvas.Save();
+        Place(window.Node.FlatMatrix);
+        opening.SetRect(window.Area.ToSkia(), window.CornerRadius.X, window.CornerRadius.Y);
+        Canvas.ClipRoundRect(opening, antialias: true);
+        visual.Draw(this);
+        Canvas.Restore();
+    }
+
+    private SKColorFilter Filter(SKColor tint)
+    {
+        if (tints.Count > MostTints)
+        {
+            ForgetTints();
+        }
+
+        return tints.GetValueOrDefault(tint) ?? (tints[tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate));
+    }
+
+    private void ForgetTints()
+    {
+        foreach (var filter in tints.Values)
+        {
+            filter.Dispose();
+        }
+
+        tints.Clear();
+    }
+}

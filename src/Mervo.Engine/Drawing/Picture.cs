@@ -1,0 +1,21 @@
+using SkiaSharp;
+
+namespace Mervo.Engine.Drawing;
+
+/// <summary>Something to show, of a size in world units around its pivot. It never changes.</summary>
+public abstract class Picture
+{
+    public abstract Box Bounds { get; }
+
+    /// <summary>The largest scale at which it is shown, for which it must stay sharp.</summary>
+    internal virtual float Detail => 1;
+
+    /// <summary>The bounds cut the picture off, as for a tile, instead of lying around it.</summary>
+    internal virtual bool IsCropped => false;
+
+    /// <summary>A named piece with a pivot of its own, or null.</summary>
+    public virtual Picture? Piece(string name) => null;
+
+    /// <summary>Paints the picture at 40 pixels to a unit, y down, with its pivot at the origin. Any thread may call it.</summary>
+    internal abstract void Paint(SKCanvas canvas);
+}

@@ -1,0 +1,77 @@
+using SkiaSharp;
+
+namespace Mervo.Engine.Drawing;
+
+/// <summary>A picture in pixels, for one density of the window.</summary>
+internal sealed class Raster : IDisposable
+{
+    // Small things are the ones that turn and sit between pixels, so they get some sharpness to spare.
+    private const float SmallArea = 60;
+    private const float SmallDetail = 1.4f;
+    private const int Margin = 2;
+    private const int LongestSide = 4096;
+
+    private readonly Dictionary<(SKShaderTileMode, SKShaderTileMode), SKShader> shaders = [];
+    private readonly bool isEnlarged;
+
+    public Raster(Picture picture, float density)
+    {
+        var bounds = picture.Bounds;
+        var size = Vector2.Max(bounds.Size, new Vector2(1 / Display.PixelsPerUnit));
+        float detail = picture.Detail * (size.X * size.Y * picture.Detail * picture.Detail < SmallArea ? SmallDetail : 1);
+        var perUnit = new Vector2(MathF.Min(Display.PixelsPerUnit * density * detail, LongestSide / MathF.Max(size.X, size.Y)));
+        Vector2 corner, pixels;
+        if (picture.IsCropped)
+        {
+            pixels = Vector2.Max(Vector2.Round(size * perUnit), Vector2.One);
+            perUnit = pixels / size;
+            corner = new Vector2(bounds.Min.X, -bounds.Max.Y) * perUnit;
+        }
+        else
+        {
+            corner = Vector2.Round(new Vector2(bounds.Min.X, -bounds.Max.Y) * perUnit) - new Vector2(Margin);
+            pixels = Vector2.Round(size * perUnit) + new Vector2(2 * Margin + 1);
+        }
+
+        using var bitmap = new SKBitmap(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(-corner.X, -corner.Y);
+        canvas.Scale(perUnit.X / Display.PixelsPerUnit, perUnit.Y / Display.PixelsPerUnit);
+        picture.Paint(canvas);
+        bitmap.SetImmutable();
+        Image = SKImage.FromBitmap(bitmap);
+        ToUnits = Matrix3x2.CreateTranslation(corner) * Matrix3x2.CreateScale(1 / perUnit.X, -1 / perUnit.Y);
+        isEnlarged = detail > SmallDetail;
+    }
+
+    public static SKSamplingOptions Plain => new(SKFilterMode.Linear);
+
+    public static SKSamplingOptions Shrunk => new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    public SKImage Image { get; }
+
+    /// <summary>From the image's pixels to the picture's units.</summary>
+    public Matrix3x2 ToUnits { get; }
+
+    /// <summary>The picture as a paint that is addressed in the picture's units.</summary>
+    public SKShader Shader(SKShaderTileMode across = SKShaderTileMode.Clamp, SKShaderTileMode down = SKShaderTileMode.Clamp)
+    {
+        if (!shaders.TryGetValue((across, down), out var shader))
+        {
+            shader = shaders[(across, down)] = Image.ToShader(across, down, isEnlarged ? Shrunk : Plain, ToUnits.ToSkia());
+        }
+
+        return shader;
+    }
+
+    public void Dispose()
+    {
+        foreach (var shader in shaders.Values)
+        {
+            shader.Dispose();
+        }
+
+        Image.Dispose();
+    }
+}

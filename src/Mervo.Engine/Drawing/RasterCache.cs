@@ -1,0 +1,53 @@
+namespace Mervo.Engine.Drawing;
+
+/// <summary>The pixels of the pictures in the scene on show. What the next scene does not use is let go.</summary>
+internal sealed class RasterCache
+{
+    private readonly Dictionary<Picture, Raster> rasters = [];
+    private float density = 1;
+
+    public Raster this[Picture picture] => rasters.GetValueOrDefault(picture) ?? (rasters[picture] = new Raster(picture, density));
+
+    public static (Picture, Raster)[] Make(Picture[] pictures, float density)
+    {
+        var made = new (Picture, Raster)[pictures.Length];
+        Parallel.For(0, pictures.Length, i => made[i] = (pictures[i], new Raster(pictures[i], density)));
+        return made;
+    }
+
+    public Picture[] Missing(IEnumerable<Picture> wanted, float wantedDensity) =>
+        [.. wanted.Where(picture => wantedDensity != density || !rasters.ContainsKey(picture))];
+
+    public void Replace(IReadOnlySet<Picture> wanted, (Picture, Raster)[] made, float newDensity)
+    {
+        foreach (var (picture, raster) in rasters)
+        {
+            if (newDensity != density || !wanted.Contains(picture))
+            {
+                raster.Dispose();
+                rasters.Remove(picture);
+            }
+        }
+
+        density = newDensity;
+        foreach (var (picture, raster) in made)
+        {
+            if (!rasters.TryAdd(picture, raster))
+            {
+                raster.Dispose();
+            }
+        }
+    }
+
+    /// <summary>Makes the pixels anew once the window has grown or shrunk enough for it to show.</summary>
+    public void Follow(float windowDensity)
+    {
+        if (windowDensity > density * 1.12f || windowDensity < density * 0.7f)
+        {
+            Picture[] pictures = [.. rasters.Keys];
+            Replace(pictures.ToHashSet(), Make(pictures, windowDensity), windowDensity);
+        }
+    }
+
+    public void Clear() => Replace(new HashSet<Picture>(), [], density);
+}

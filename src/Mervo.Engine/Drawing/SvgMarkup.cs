@@ -1,0 +1,137 @@
+using System.Globalization;
+using System.Xml.Linq;
+using SkiaSharp;
+
+namespace Mervo.Engine.Drawing;
+
+/// <summary>
+/// Cuts a sheet into one SVG document per picture, and spells out these attributes of our own:
+/// <list type="bullet">
+/// <item><c>data-shade="#RRGGBB [dx dy]"</c> on a shape: a darker rim inside it, left where its fill is shifted by dx, dy.</item>
+/// <item><c>data-inside=""</c> on a group: the other children are painted inside the first, under its outline.</item>
+/// <item><c>data-mirror=""</c> on anything: it is drawn again, mirrored about its parent's x = 0.</item>
+/// <item><c>data-piece="name"</c> on a group in a picture: it is also a picture of its own, with its own pivot.</item>
+/// <item><c>data-crop="x y width height"</c> on a picture: its exact bounds, for tiles and backgrounds.</item>
+/// </list>
+/// </summary>
+internal static class SvgMarkup
+{
+    private const string DefaultShift = "-6 -7";
+    private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
+
+    public static Dictionary<string, SvgDrawing> ReadDrawings(XElement sheet)
+    {
+        var byId = sheet.Descendants().Where(e => e.Attribute("id") is not null).ToDictionary(e => e.Attribute("id")!.Value);
+        return DrawingsNamedBy("id", sheet.Elements(Svg + "g"));
+
+        Dictionary<string, SvgDrawing> DrawingsNamedBy(string attribute, IEnumerable<XElement> groups) => groups
+            .Where(group => group.Attribute(attribute) is not null)
+            .Select(group => new SvgDrawing(
+                group.Attribute(attribute)!.Value,
+                () => Document(sheet, group, byId),
+                Crop(group),
+                DrawingsNamedBy("data-piece", group.Descendants())))
+            .ToDictionary(drawing => drawing.Name);
+    }
+
+    private static SKRect? Crop(XElement group) =>
+        group.Attribute("data-crop")?.Value.Split(' ').Select(n => float.Parse(n, CultureInfo.InvariantCulture)).ToArray()
+            is [var x, var y, var width, var height] ? SKRect.Create(x, y, width, height) : null;
+
+    private static string Document(XElement sheet, XElement group, Dictionary<string, XElement> byId)
+    {
+        const int reach = SvgDrawing.Reach;
+        var picture = Without(group, "transform", "data-mirror");
+        var document = new XElement(sheet.Name, sheet.Attributes(), new XElement(Svg + "defs"), picture);
+        foreach (var inherited in group.Ancestors().TakeWhile(ancestor => ancestor != sheet).Reverse().SelectMany(a => a.Attributes()))
+        {
+            if (inherited.Name.LocalName is "fill" || inherited.Name.LocalName.StartsWith("stroke", StringComparison.Ordinal))
+            {
+                document.SetAttributeValue(inherited.Name, inherited.Value);
+            }
+        }
+
+        document.SetAttributeValue("width", 2 * reach);
+        document.SetAttributeValue("height", 2 * reach);
+        document.SetAttributeValue("viewBox", $"{-reach} {-reach} {2 * reach} {2 * reach}");
+        BringInReferences(document, sheet, byId);
+        SpellOut(document);
+        return document.ToString(SaveOptions.DisableFormatting);
+    }
+
+    private static void BringInReferences(XElement document, XElement sheet, Dictionary<string, XElement> byId)
+    {
+        while (References(document).Except(document.Descendants().Attributes("id").Select(id => id.Value)).FirstOrDefault() is { } id)
+        {
+            var source = byId.GetValueOrDefault(id) ?? throw new KeyNotFoundException($"Nothing on the sheet has the id \"{id}\"");
+            bool isLaidOut = source.Parent == sheet || source.Attribute("data-piece") is not null;
+            document.Element(Svg + "defs")!.Add(isLaidOut ? Without(source, "transform", "data-mirror") : new XElement(source));
+        }
+    }
+
+    private static IEnumerable<string> References(XElement document) =>
+        from attribute in document.Descendants().Attributes()
+        where attribute.Name.LocalName == "href" || attribute.Value.StartsWith("url(#", StringComparison.Ordinal)
+        select attribute.Value[(attribute.Value.IndexOf('#') + 1)..].TrimEnd(')');
+
+    private static void SpellOut(XElement document)
+    {
+        int clips = 0;
+
+        // Children first, so that what is mirrored is already complete.
+        foreach (var original in document.Descendants().Reverse().ToArray())
+        {
+            var element = original;
+            if (element.Attribute("data-inside") is not null)
+            {
+                element.ReplaceNodes(Layers(element.Elements().First(), element.Elements().Skip(1), $"inside-{clips++}"));
+            }
+            else if (element.Attribute("data-shade") is not null && !IsOuterShape(element))
+            {
+                string[] outer = ["id", "transform", "opacity"];
+                element = new XElement(
+                    Svg + "g", outer.Select(name => original.Attribute(name)), Layers(Without(original, outer), [], $"inside-{clips++}"));
+                original.ReplaceWith(element);
+            }
+
+            if (original.Attribute("data-mirror") is not null)
+            {
+                var twin = new XElement(element);
+                twin.DescendantsAndSelf().Attributes("id").Where(id => !id.Value.StartsWith("inside-", StringComparison.Ordinal)).Remove();
+                twin.Descendants(Svg + "clipPath").Remove();
+                element.AddAfterSelf(new XElement(Svg + "g", new XAttribute("transform", "scale(-1 1)"), twin));
+            }
+        }
+    }
+
+    private static bool IsOuterShape(XElement element) =>
+        element.Parent?.Attribute("data-inside") is not null && element.Parent.Elements().First() == element;
+
+    private static XElement[] Layers(XElement shape, IEnumerable<XElement> details, string clipId)
+    {
+        var bare = Without(shape, "id");
+        var fill = With(bare, "stroke", "none");
+        var inside = new XElement(Svg + "g", new XAttribute("clip-path", $"url(#{clipId})"), details);
+        if (shape.Attribute("data-shade")?.Value.Split(' ', 2) is [var colour, .. var shift])
+        {
+            inside.AddFirst(new XElement(Svg + "g", new XAttribute("transform", $"translate({shift.FirstOrDefault(DefaultShift)})"), fill));
+            fill = With(fill, "fill", colour);
+        }
+
+        return [new XElement(Svg + "clipPath", new XAttribute("id", clipId), bare), fill, inside, With(bare, "fill", "none")];
+    }
+
+    private static XElement With(XElement element, string attribute, string value)
+    {
+        var copy = new XElement(element);
+        copy.SetAttributeValue(attribute, value);
+        return copy;
+    }
+
+    private static XElement Without(XElement element, params string[] attributes)
+    {
+        var copy = new XElement(element);
+        copy.Attributes().Where(attribute => attributes.Contains(attribute.Name.LocalName)).Remove();
+        return copy;
+    }
+}

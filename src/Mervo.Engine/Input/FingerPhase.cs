@@ -1,0 +1,10 @@
+namespace Mervo.Engine.Input;
+
+public enum FingerPhase
+{
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+    Cancelled,
+}

@@ -1,0 +1,57 @@
+using System.Diagnostics;
+
+namespace Mervo.Engine.Scenes;
+
+/// <summary>A scene on its way in: built, while its pictures and sounds are prepared in the background.</summary>
+internal sealed class SceneLoad
+{
+    [ThreadStatic]
+    private static SceneLoad? building;
+
+    private readonly HashSet<Picture> pictures = [];
+    private readonly HashSet<Sound> sounds = [];
+
+    public SceneLoad(SceneDefinition definition, Stage stage)
+    {
+        var watch = Stopwatch.StartNew();
+        Definition = definition;
+        Root = new Node(definition.Name) { IsRoot = true };
+        building = this;
+        try
+        {
+            definition.Build(Root);
+        }
+        finally
+        {
+            building = null;
+        }
+
+        Density = stage.Display.DensityOfNextScene;
+        var missing = stage.Options.PreparesPictures ? stage.Rasters.Missing(pictures, Density) : [];
+        Rasters = Task.Run(() =>
+        {
+            var made = RasterCache.Make(missing, Density);
+            PreparedIn = watch.Elapsed;
+            return made;
+        });
+
+        // No sound is needed on a scene's first frame, so the sounds neither hold it up nor compete with its pictures.
+        Rasters.ContinueWith(_ => Parallel.ForEach(sounds, new ParallelOptions { MaxDegreeOfParallelism = 2 }, s => s.Prepare()));
+    }
+
+    public SceneDefinition Definition { get; }
+
+    public Node Root { get; }
+
+    public float Density { get; }
+
+    public IReadOnlySet<Picture> Pictures => pictures;
+
+    public Task<(Picture, Raster)[]> Rasters { get; }
+
+    public TimeSpan PreparedIn { get; private set; }
+
+    public static void Want(Picture picture) => building?.pictures.Add(picture);
+
+    public static void Want(Sound sound) => building?.sounds.Add(sound);
+}

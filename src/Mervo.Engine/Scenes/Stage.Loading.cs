@@ -1,0 +1,71 @@
+using System.Diagnostics;
+
+namespace Mervo.Engine.Scenes;
+
+// The scene on show, and the way to the next one.
+public sealed partial class Stage
+{
+    private readonly Dictionary<string, SceneDefinition> definitions;
+    private SceneDefinition? requested;
+    private SceneLoad? loading;
+    private long earliestSwitch;
+
+    /// <summary>The root of the scene on show.</summary>
+    public Node Scene { get; private set; } = new("") { IsRoot = true };
+
+    /// <summary>The root of all that outlives scene loads.</summary>
+    public Node Kept { get; } = new("Kept") { IsRoot = true };
+
+    /// <summary>Empty until the first scene is there.</summary>
+    public string SceneName => Scene.Name;
+
+    public bool IsLoading => requested is not null || loading is not null;
+
+    /// <summary>The real time it took to build, prepare and load the scene on show.</summary>
+    public TimeSpan LoadTime { get; private set; }
+
+    /// <summary>Starts loading a scene in the background. The one on show runs on until the new one replaces it.</summary>
+    public void LoadScene(string name)
+    {
+        if (!definitions.TryGetValue(name, out var definition))
+        {
+            Log.Error($"There is no scene named \"{name}\"");
+        }
+        else if (loading?.Definition != definition)
+        {
+            requested = definition;
+        }
+    }
+
+    /// <summary>The first live node of that name, or null.</summary>
+    public Node? Find(string name) => Scene.Tree().Concat(Kept.Tree()).FirstOrDefault(node => node.IsLive && node.Name == name);
+
+    private void AdvanceSceneLoad()
+    {
+        if (requested is { } definition)
+        {
+            requested = null;
+            loading = new SceneLoad(definition, this);
+        }
+
+        if (loading is { } load && Frame >= earliestSwitch && (load.Rasters.IsCompleted || Options.WaitsForAssets))
+        {
+            loading = null;
+            SwitchTo(load);
+        }
+    }
+
+    private void SwitchTo(SceneLoad load)
+    {
+        var rasters = load.Rasters.GetAwaiter().GetResult();
+        var watch = Stopwatch.StartNew();
+        Scene.DestroyNow();
+        Physics.Clear();
+        Display.TakeWindowShape();
+        Rasters.Replace(load.Pictures, rasters, load.Density);
+        earliestSwitch = Frame + Clock.FramesIn(load.Definition.ShownAtLeast);
+        Scene = load.Root;
+        Scene.Enter(this);
+        LoadTime = load.PreparedIn + watch.Elapsed;
+    }
+}
