@@ -59,7 +59,7 @@ public static class CommonSounds
     public static readonly Sound Scrub = new("scrub", () =>
         Silence().Repeat(8, every: 0.2, stroke =>
                 Whoosh(0.23, stroke % 2 == 0 ? [1700, 3100] : [2400, 1300], q: 1.3, seed: stroke).Flutter(260, 0.7, stroke))
-            .Layer(Silence(1.6).Scatter(50, dice => Bubble(dice.Between(1400, 3800), 0.02)), -14)
+            .Layer(Silence(1.6).Scatter(50, chance => Bubble(chance.Between(1400, 3800), 0.02)), -14)
             .Loop(Loudness.Soft, every: 1.6));
 
     /// <summary>A loop: a towel going to and fro.</summary>
@@ -109,18 +109,18 @@ public static class CommonSounds
     private static Signal Chime(double every, double ring, params string[] notes) =>
         Silence().Repeat(notes.Length, every, i => Bell(Note(notes[i]), ring));
 
-    private static Signal CurtainRing(Dice dice) => Struck(dice.Between(1900, 3300), 0.07, (1, 1, 1), (1.7, 0.5, 0.6));
+    private static Signal CurtainRing(Chance chance) => Struck(chance.Between(1900, 3300), 0.07, (1, 1, 1), (1.7, 0.5, 0.6));
 
     // Each pair of hands has its own hollow, pace and distance, and tires in its own time.
     private static Signal Clapper(int person)
     {
-        var dice = new Dice(person);
-        double hollow = dice.Between(750, 1900), pace = dice.Between(0.2, 0.32), nearness = dice.Between(0.35, 1);
-        var claps = Silence(dice.Between(3.9, 5.1));
-        for (double at = dice.Between(0, 0.1); at < claps.Seconds - 0.1; at += pace * dice.Between(0.92, 1.08))
+        var chance = new Chance(person);
+        double hollow = chance.Between(750, 1900), pace = chance.Between(0.2, 0.32), nearness = chance.Between(0.35, 1);
+        var claps = Silence(chance.Between(3.9, 5.1));
+        for (double at = chance.Between(0, 0.1); at < claps.Seconds - 0.1; at += pace * chance.Between(0.92, 1.08))
         {
-            var clap = Noise(0.05, dice.Seed()).BandPass(1700, q: 0.6).Resonate(hollow * dice.Between(0.92, 1.08), q: 4);
-            claps.Add(clap.Decay(attack: 0.0006), at, nearness * dice.Between(0.65, 1));
+            var clap = Noise(0.05, chance.Seed()).BandPass(1700, q: 0.6).Resonate(hollow * chance.Between(0.92, 1.08), q: 4);
+            claps.Add(clap.Decay(attack: 0.0006), at, nearness * chance.Between(0.65, 1));
         }
 
         return claps;

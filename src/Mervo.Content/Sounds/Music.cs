@@ -64,7 +64,7 @@ public static class Music
         (Chord Chord, string Melody)[] bars =
             [.. Opening, .. Question, .. Opening, .. Answer, .. Bridge, .. Opening, .. Answer];
         var song = Silence(bars.Length * Bar + 2);
-        var touch = new Dice(1);
+        var touch = new Chance(1);
         var lead = Player(hertz => Mallet(hertz, 1.7));
         var bell = Player(hertz => Bell(hertz * 2, 1.4));
         var keys = Player(hertz => Struck(hertz, 1.1, (1, 1, 1), (2, 0.2, 0.6), (3, 0.06, 0.4)).Fade(0.008, 0));

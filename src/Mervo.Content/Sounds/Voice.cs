@@ -13,15 +13,15 @@ public sealed class Voice
 
     private static readonly Lazy<Voice>[] Cast =
     [
-        new(() => new("boy", new Speaker(pitch: 280, smallness: 1.25, breathiness: 0.14))),
-        new(() => new("girl", new Speaker(pitch: 355, smallness: 1.38, breathiness: 0.2))),
-        new(() => new("cat", new CatSpeaker())),
-        new(() => new("dog", new DogSpeaker())),
+        new(() => new("boy", new Throat(pitch: 280, smallness: 1.25, breathiness: 0.14))),
+        new(() => new("girl", new Throat(pitch: 355, smallness: 1.38, breathiness: 0.2))),
+        new(() => new("cat", new CatThroat())),
+        new(() => new("dog", new DogThroat())),
     ];
 
     private readonly List<Sound> all = [];
 
-    private Voice(string character, Speaker speaker)
+    private Voice(string character, Throat throat)
     {
         Idle = Once("idle", Phrases.Idle, Loudness.Soft);
         Smile = Once("smile", Phrases.Smile, Loudness.Normal);
@@ -44,17 +44,17 @@ public sealed class Voice
         DogTongue = Looped("dog-tongue", Phrases.DogTongue, Loudness.Normal);
         Miau = Looped("miau", Phrases.Miau, Loudness.Normal);
 
-        Sound[] Once(string emotion, Func<Speaker, Signal>[] takes, Loudness loudness) =>
+        Sound[] Once(string emotion, Func<Throat, Signal>[] takes, Loudness loudness) =>
             Record(emotion, takes, said => said.Echo(RoomAmount, RoomSeconds).OneShot(loudness));
 
-        Sound[] Looped(string emotion, Func<Speaker, Signal>[] takes, Loudness loudness) =>
+        Sound[] Looped(string emotion, Func<Throat, Signal>[] takes, Loudness loudness) =>
             Record(emotion, takes, said => Synth.Silence(said.Seconds + BreathAfter).Add(said, at: BreathBefore)
                 .Echo(RoomAmount, RoomSeconds).OneShot(loudness));
 
-        Sound[] Record(string emotion, Func<Speaker, Signal>[] takes, Func<Signal, float[]> finish)
+        Sound[] Record(string emotion, Func<Throat, Signal>[] takes, Func<Signal, float[]> finish)
         {
             Sound[] sounds =
-                [.. takes.Select((take, i) => new Sound($"{character}-{emotion}-{i + 1}", () => finish(take(speaker))))];
+                [.. takes.Select((take, i) => new Sound($"{character}-{emotion}-{i + 1}", () => finish(take(throat))))];
             all.AddRange(sounds);
             return sounds;
         }

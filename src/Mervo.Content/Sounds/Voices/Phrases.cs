@@ -1,10 +1,10 @@
 using Mervo.Engine.Audio.Synthesis;
 using static Mervo.Engine.Audio.Synthesis.Synth;
-using Phrase = System.Func<Mervo.Content.Sounds.Voices.Speaker, Mervo.Engine.Audio.Synthesis.Signal>;
+using Phrase = System.Func<Mervo.Content.Sounds.Voices.Throat, Mervo.Engine.Audio.Synthesis.Signal>;
 
 namespace Mervo.Content.Sounds.Voices;
 
-/// <summary>The takes of each emotion, written once for all four speakers.</summary>
+/// <summary>The takes of each emotion, written once for all four throats.</summary>
 internal static class Phrases
 {
     public static readonly Phrase[] Idle =
@@ -133,11 +133,11 @@ internal static class Phrases
         s => s.Utter(new("mieaou", 0.5, [0, 5, 4, 1])).Layer(Purr(1.4, seed: 3), -7, at: 0.5),
     ];
 
-    private static Signal Hum(Speaker s, double each, params double[] notes) => Silence().Repeat(notes.Length, each, i =>
+    private static Signal Hum(Throat s, double each, params double[] notes) => Silence().Repeat(notes.Length, each, i =>
         s.Say("hmmmm", i == notes.Length - 1 ? each * 2 : each, [notes[i] - 0.7, notes[i], notes[i], notes[i]]));
 
     // Each burst falls in pitch, and so does the run, which slows and weakens as the breath gives out.
-    private static Signal Giggle(Speaker s, string letters, int bursts, double from, double to)
+    private static Signal Giggle(Throat s, string letters, int bursts, double from, double to)
     {
         var giggle = Silence();
         for (int i = 0; i < bursts; i++)
@@ -150,33 +150,33 @@ internal static class Phrases
         return giggle;
     }
 
-    private static Signal Shiver(Speaker s, string letters, double seconds, double[] tune) =>
+    private static Signal Shiver(Throat s, string letters, double seconds, double[] tune) =>
         s.Say(new(letters, seconds, tune) { Vibrato = 0.035, VibratoRate = 10 }).Tremolo([27, 22], 0.85);
 
-    private static Signal Wobble(Speaker s, string letters, double seconds, double[] tune) =>
+    private static Signal Wobble(Throat s, string letters, double seconds, double[] tune) =>
         s.Say(new(letters, seconds, tune) { Vibrato = 0.06, VibratoRate = 7.5, Breath = 0.2 }).Tremolo(7.5, 0.45);
 
-    private static Signal Blow(Speaker s, double seconds, double[] tune, int seed) =>
+    private static Signal Blow(Throat s, double seconds, double[] tune, int seed) =>
         s.Utter(new("huuuuh", seconds, tune)).Tremolo([13, 17], 0.8)
             .Layer(s.Whisper("uu", seconds, seed), -7)
             .Layer(Bubbles(seconds, (int)(seconds * 14), 600, 1500, seed), -6, at: 0.05);
 
-    private static Signal Sigh(Speaker s, string letters, double seconds, double[] tune) =>
+    private static Signal Sigh(Throat s, string letters, double seconds, double[] tune) =>
         s.Say(new(letters, seconds, tune) { Breath = 0.8, Vibrato = 0.006 }).Gain([1, 0.8, 0.35]);
 
-    private static Signal Strain(Speaker s, double seconds, double[] tune) =>
+    private static Signal Strain(Throat s, double seconds, double[] tune) =>
         s.Say(new("hnnnnnn", seconds, tune) { Vibrato = 0.02, VibratoRate = 12 }).Flutter(70, 0.35).Gain([0.6, 0.9, 1.2]);
 
-    private static Signal Sniffs(Speaker s, int count) => Silence().Repeat(count, every: 0.19, i =>
+    private static Signal Sniffs(Throat s, int count) => Silence().Repeat(count, every: 0.19, i =>
         Noise(0.13, i).BandPass(Contour.Through(1900, 2900) * s.Smallness, q: 2.5).LowPass(6000).Swell(0.7).Gain(0.25));
 
-    private static Signal Honk(Speaker s, double seconds, Contour bend) =>
+    private static Signal Honk(Throat s, double seconds, Contour bend) =>
         Saw(seconds, (bend * (s.Pitch * 0.7)).Wander(45, 0.03)).HighPass(300).Resonate(950 * s.Smallness, q: 4)
             .LowPass(2600).Tremolo(36, 0.45)
             .Layer(Noise(seconds).BandPass(2200, q: 1.5).LowPass(5000), -13)
             .Fade(0.04, 0.09);
 
-    private static Signal Pant(Speaker s, int breaths) => Silence().Repeat(breaths, every: 0.29, i =>
+    private static Signal Pant(Throat s, int breaths) => Silence().Repeat(breaths, every: 0.29, i =>
         s.Whisper("aa", 0.15, i).Gain(0.6)
             .Layer(s.Utter(new("haah", 0.14, [3 + i % 2, 1])), -5)
             .Layer(s.Whisper("ee", 0.11, i + 10), -8, at: 0.16));

@@ -49,7 +49,7 @@ public sealed class Contour
     public Contour Wander(double hertz, double depth, int seed = 1) => new((p, s) =>
     {
         int step = (int)(s * hertz);
-        double stray = double.Lerp(Dice.Hash(seed, step), Dice.Hash(seed, step + 1), Ease(s * hertz - step));
+        double stray = double.Lerp(Chance.Hash(seed, step), Chance.Hash(seed, step + 1), Ease(s * hertz - step));
         return At(p, s) * (1 + depth * stray);
     });
 

@@ -39,14 +39,14 @@ public static class Mixing
     }
 
     /// <summary>Strews grains over the signal's present length, at chance moments and strengths: crackle, rain.</summary>
-    public static Signal Scatter(this Signal signal, int count, Func<Dice, Signal> grain, int seed = 1)
+    public static Signal Scatter(this Signal signal, int count, Func<Chance, Signal> grain, int seed = 1)
     {
-        var dice = new Dice(seed);
+        var chance = new Chance(seed);
         double slot = signal.Seconds / count;
         for (int i = 0; i < count; i++)
         {
             // One grain to a slot: pure chance leaves holes and clumps that give a loop away.
-            signal.Add(grain(dice), dice.Between(i, i + 1) * slot, dice.Between(0.3, 1));
+            signal.Add(grain(chance), chance.Between(i, i + 1) * slot, chance.Between(0.3, 1));
         }
 
         return signal;

@@ -44,7 +44,7 @@ public static class Synth
         var samples = signal.Samples;
         for (int i = 0; i < samples.Length; i++)
         {
-            samples[i] = (float)Dice.Hash(seed, i);
+            samples[i] = (float)Chance.Hash(seed, i);
         }
 
         return signal;
@@ -80,10 +80,10 @@ public static class Synth
 
     /// <summary>Many bubbles between two pitches: low ones gurgle, high ones fizz. Small bubbles die sooner.</summary>
     public static Signal Bubbles(double seconds, int count, double lowest, double highest, int seed = 1) =>
-        Silence(seconds).Scatter(count, dice =>
+        Silence(seconds).Scatter(count, chance =>
         {
-            double hertz = lowest * Math.Pow(highest / lowest, dice.Between(0, 1));
-            return Bubble(hertz, 0.008 + 28 / hertz, rise: dice.Between(1.1, 1.7));
+            double hertz = lowest * Math.Pow(highest / lowest, chance.Between(0, 1));
+            return Bubble(hertz, 0.008 + 28 / hertz, rise: chance.Between(1.1, 1.7));
         }, seed).Resize(seconds).Fade(0, 0.005);
 
     /// <summary>A soft mallet on a wooden bar.</summary>

@@ -1,13 +1,13 @@
 namespace Mervo.Engine.Audio.Synthesis;
 
 /// <summary>Chance for a recipe: the same seed gives the same throws on every machine.</summary>
-public sealed class Dice(int seed)
+public sealed class Chance(int seed)
 {
     private int throws;
 
     public double Between(double low, double high) => double.Lerp(low, high, (Hash(seed, throws++) + 1) / 2);
 
-    /// <summary>A seed for a noise or for other dice.</summary>
+    /// <summary>A seed for a noise or for other chance.</summary>
     public int Seed() => (int)Between(0, int.MaxValue);
 
     /// <summary>The value, from -1 up to 1, at one place in a seed's sequence.</summary>

@@ -7,7 +7,7 @@ namespace Mervo.Content.Sounds.Voices;
 /// <param name="pitch">The resting pitch, in hertz.</param>
 /// <param name="smallness">How much higher the mouth resonates than a grown-up's.</param>
 /// <param name="breathiness">The breath that is always in the voice: 1 is a sigh.</param>
-internal class Speaker(double pitch, double smallness, double breathiness)
+internal class Throat(double pitch, double smallness, double breathiness)
 {
     private const double SyllableLoudness = -20;
 
@@ -17,7 +17,7 @@ internal class Speaker(double pitch, double smallness, double breathiness)
 
     public Signal Say(string letters, double seconds, double[] tune) => Say(new Syllable(letters, seconds, tune));
 
-    /// <summary>Says a syllable in this speaker's own accent.</summary>
+    /// <summary>Says a syllable in this throat's own accent.</summary>
     public virtual Signal Say(Syllable syllable) => Utter(syllable);
 
     /// <summary>Breath alone, as loud as a spoken syllable.</summary>
@@ -46,7 +46,7 @@ internal class Speaker(double pitch, double smallness, double breathiness)
 
     private static Contour Follow<T>(T[] steps, Func<T, double> value) => Contour.Through([.. steps.Select(value)]);
 
-    // Vowels come out of the resonances at very different strengths, where a real speaker would even them out.
+    // Vowels come out of the resonances at very different strengths, where a real throat would even them out.
     private static Signal Level(Signal voice) =>
         voice.Gain(Math.Pow(10, (SyllableLoudness - Meter.Loudness(voice.Samples)) / 20));
 

@@ -3,7 +3,7 @@ using Mervo.Engine.Audio.Synthesis;
 namespace Mervo.Content.Sounds.Voices;
 
 /// <summary>A kitten: whatever it says comes out as a mew or a meow, and its hums as a trill.</summary>
-internal sealed class CatSpeaker() : Speaker(pitch: 500, smallness: 1.5, breathiness: 0.1)
+internal sealed class CatThroat() : Throat(pitch: 500, smallness: 1.5, breathiness: 0.1)
 {
     private const double ShortestMeow = 0.28;
 

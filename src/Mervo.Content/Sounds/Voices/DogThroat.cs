@@ -3,7 +3,7 @@ using Mervo.Engine.Audio.Synthesis;
 namespace Mervo.Content.Sounds.Voices;
 
 /// <summary>A puppy: its short syllables are woofs, its long ones little howls, and its hums a friendly whine.</summary>
-internal sealed class DogSpeaker() : Speaker(pitch: 250, smallness: 1.08, breathiness: 0.25)
+internal sealed class DogThroat() : Throat(pitch: 250, smallness: 1.08, breathiness: 0.25)
 {
     private const double ShortestHowl = 0.45;
     private const double LongestWoof = 0.21;
