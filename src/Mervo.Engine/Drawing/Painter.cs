@@ -95,12 +95,12 @@ public sealed class Painter(Stage stage) : IDisposable
 
     private void Gather(Box view)
     {
-        // The order hardly changes from frame to frame, which suits an insertion sort; and that keeps ties as they are.
+        // The order hardly changes from frame to frame, which suits an insertion sort.
         var visuals = stage.Visuals;
         for (int i = 0; i < visuals.Count; i++)
         {
             var visual = visuals[i];
-            visual.Place = (visual.SortingOrder, visual.AnyMaterial?.Queue ?? 0, -visual.Node.Z);
+            visual.Place = (visual.SortingOrder, visual.AnyMaterial?.Queue ?? 0, -visual.Node.Z, visual.Serial);
             int place = i;
             for (; place > 0 && visuals[place - 1].Place.CompareTo(visual.Place) > 0; place--)
             {

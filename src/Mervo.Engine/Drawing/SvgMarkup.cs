@@ -55,6 +55,7 @@ internal static class SvgMarkup
         document.SetAttributeValue("height", 2 * reach);
         document.SetAttributeValue("viewBox", $"{-reach} {-reach} {2 * reach} {2 * reach}");
         BringInReferences(document, sheet, byId);
+        CopyInLayeredShapes(document, byId);
         SpellOut(document);
         return document.ToString(SaveOptions.DisableFormatting);
     }
@@ -71,12 +72,33 @@ internal static class SvgMarkup
 
     private static IEnumerable<string> References(XElement document) =>
         from attribute in document.Descendants().Attributes()
-        where attribute.Name.LocalName == "href" || attribute.Value.StartsWith("url(#", StringComparison.Ordinal)
-        select attribute.Value[(attribute.Value.IndexOf('#') + 1)..].TrimEnd(')');
+        from id in attribute.Name.LocalName == "href"
+            ? [attribute.Value.TrimStart('#')]
+            : attribute.Value.Split("url(#").Skip(1).Select(rest => rest.Split(')')[0])
+        select id;
+
+    // A shape that is painted in layers must take a new fill and stroke, which one that is only referred to would not.
+    private static void CopyInLayeredShapes(XElement document, Dictionary<string, XElement> byId)
+    {
+        foreach (var use in document.Descendants(Svg + "use").Where(e => IsOuterShape(e) || IsShaded(e)).ToArray())
+        {
+            if (byId[use.Attributes().First(a => a.Name.LocalName == "href").Value.TrimStart('#')] is { HasElements: false } shape)
+            {
+                var shift = $"translate({use.Attribute("x")?.Value ?? "0"} {use.Attribute("y")?.Value ?? "0"})";
+                var copy = With(shape, "transform", $"{use.Attribute("transform")?.Value} {shift} {shape.Attribute("transform")?.Value}".Trim());
+                copy.Attribute("id")!.Remove();
+                copy.Add(Without(use, "href", "x", "y").Attributes().Where(attribute => copy.Attribute(attribute.Name) is null));
+                use.ReplaceWith(copy);
+            }
+        }
+    }
 
     private static void SpellOut(XElement document)
     {
         int clips = 0;
+
+        // An outer shape is about to become several layers, and others may still refer to it as it was.
+        document.Element(Svg + "defs")!.Add(document.Descendants().Where(e => IsOuterShape(e) && e.Attribute("id") is not null).ToArray());
 
         // Children first, so that what is mirrored is already complete.
         foreach (var original in document.Descendants().Reverse().ToArray())
@@ -86,7 +108,7 @@ internal static class SvgMarkup
             {
                 element.ReplaceNodes(Layers(element.Elements().First(), element.Elements().Skip(1), $"inside-{clips++}"));
             }
-            else if (element.Attribute("data-shade") is not null && !IsOuterShape(element))
+            else if (IsShaded(element) && !IsOuterShape(element))
             {
                 string[] outer = ["id", "transform", "opacity"];
                 element = new XElement(
@@ -103,6 +125,8 @@ internal static class SvgMarkup
             }
         }
     }
+
+    private static bool IsShaded(XElement element) => element.Attribute("data-shade") is not null;
 
     private static bool IsOuterShape(XElement element) =>
         element.Parent?.Attribute("data-inside") is not null && element.Parent.Elements().First() == element;

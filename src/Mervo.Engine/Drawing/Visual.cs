@@ -1,6 +1,6 @@
 namespace Mervo.Engine.Drawing;
 
-/// <summary>Anything that is drawn. Visuals are painted by sorting order, then from far to near.</summary>
+/// <summary>Anything that is drawn. Visuals are painted by sorting order, then from far to near, then oldest first.</summary>
 public abstract class Visual : Behaviour
 {
     private Material? ownMaterial;
@@ -41,7 +41,9 @@ public abstract class Visual : Behaviour
     internal Colour Tint => AnyMaterial is null ? Colour : Colour * AnyMaterial.Tint;
 
     /// <summary>The place in the drawing order, as last worked out by the painter.</summary>
-    internal (int Order, int Queue, float Nearness) Place { get; set; }
+    internal (int Order, int Queue, float Nearness, long Serial) Place { get; set; }
+
+    internal long Serial { get; } = Stage.VisualsMade++;
 
     internal abstract bool IsBlank { get; }
 

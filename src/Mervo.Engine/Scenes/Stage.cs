@@ -56,6 +56,8 @@ public sealed partial class Stage : IDisposable
 
     internal List<Visual> Visuals { get; } = [];
 
+    internal long VisualsMade { get; set; }
+
     internal RasterCache Rasters { get; } = new();
 
     /// <summary>The one registered behaviour of an <see cref="ISingleton"/> class, or null.</summary>

@@ -1,0 +1,157 @@
+using static Mervo.Tests.Engine.Drawing.Swatches;
+
+namespace Mervo.Tests.Engine.Drawing;
+
+public sealed class PainterTests : IDisposable
+{
+    private readonly Rig rig = new();
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void Drawing_goes_by_sorting_order_then_depth_then_age()
+    {
+        Put(new Sprite(Square(Red)) { SortingOrder = 1 }, -4, 0, z: 5);
+        Put(new Sprite(Square(Blue)), -4, 0, z: -5);
+        Put(new Sprite(Square(Red)), 0, 0, z: -1);
+        Put(new Sprite(Square(Blue)), 0, 0);
+        var older = Put(new Sprite(Square(Blue)), 4, 0);
+        Put(new Sprite(Square(Red)), 4, 0);
+        Shows((-4, 0, Red), (0, 0, Red), (4, 0, Red));
+
+        older.Node.Z = -1;
+        Shows((4, 0, Blue));
+        older.Node.Z = 0;
+        Shows((4, 0, Red));
+    }
+
+    [Fact]
+    public void A_sprite_follows_its_pose_and_takes_its_tints()
+    {
+        Put(new Sprite(Flag), 0, 6).Node.Turned(90).Scaled(2);
+        Put(new Sprite(Flag), 0, 0).Node.Angles = new Vector3(0, 180, 0);
+        Put(new Sprite(Square(White)) { Colour = new(1, 0.5f, 1), Material = new Material { Colour = new(0, 1, 1) } }, -4, 0);
+        Put(new Sprite(Square(Black)) { Alpha = 0.5f }, 4, 0);
+        Put(new Sprite(Square(Red)) { Enabled = false }, 0, -4);
+
+        Shows((-1.5f, 4.5f, Red), (-1.5f, 7.5f, Green), (0.5f, 0.5f, Red), (-4, 0, 0x0080FF), (4, 0, 0x808080), (0, -4, White));
+    }
+
+    [Fact]
+    public void An_own_material_leaves_the_shared_one_alone()
+    {
+        var shared = new Material();
+        Put(new Sprite(Square(White)) { Material = shared }, -2, 0).OwnMaterial.Colour = Colour.Hex(Red);
+        Put(new Sprite(Square(White)) { Material = shared }, 2, 0);
+        shared.Colour = Colour.Hex(Blue);
+
+        Shows((-2, 0, Red), (2, 0, Blue));
+    }
+
+    [Fact]
+    public void A_mesh_blends_between_its_shapes()
+    {
+        var mesh = Mesh.Grid(Flag.Bounds, 3, 3).WithBlendShapes(point => point + new Vector2(8, 0));
+        var view = Put(new MeshView(mesh, Flag), 0, 0);
+        Shows((-0.5f, 0.5f, Red), (0.5f, 0.5f, Green), (0, -0.5f, Blue));
+
+        view.SetWeight(0, 50);
+        view.Colour = new Colour(0, 1, 1, 0.5f);
+        Shows((0, -0.5f, White), (3.5f, 0.5f, 0x808080), (4.5f, 0.5f, 0x80FF80));
+    }
+
+    [Fact]
+    public void A_limb_reaches_its_goal_and_bows_when_that_is_near()
+    {
+        var goal = rig.Scene.Child("Goal", 6, 0);
+        var shoulder = rig.Scene.Child("Shoulder");
+        var limb = shoulder.Add(new Limb { Length = 4, Goal = goal, Tip = shoulder.Child("Hand") });
+        shoulder.Add(new LimbSprite(limb, Drawn("<path d='M-16 0h32v160h-32z' fill='#FF0000'/>")));
+        rig.Step();
+        Shows((0.2f, 0, Red), (5.8f, 0, Red), (0, -2, White));
+        Assert.Equal(90, limb.Tip!.Angles.Z, 0.1f);
+
+        goal.XY = new Vector2(0, -2);
+        rig.Step();
+        Shows((1.2f, -1, Red), (0, -1, White));
+        Assert.True(limb.Tip.Position.IsAt(goal.Position));
+    }
+
+    [Fact]
+    public void Tiles_repeat_and_slide_by_their_offset()
+    {
+        var tiles = Put(new TiledSprite(Box.Around(default, new(8, 8))) { Material = new Material { MainTexture = Flag } }, 0, 0);
+        Shows((-0.5f, 0.5f, Red), (1.5f, 2.5f, Red), (2.5f, 1.5f, Blue), (4.5f, 0.5f, White));
+
+        tiles.Material.SetOffset(Material.MainTextureName, new Vector2(0.5f, 0));
+        Shows((-0.5f, 0.5f, Green), (4.5f, 0.5f, White));
+    }
+
+    [Fact]
+    public void A_visual_is_seen_only_through_its_opening()
+    {
+        var frame = rig.Scene.Child("Frame", 1, 0).Turned(90);
+        var opening = Opening.Oval(frame, new Vector2(6, 2));
+        Put(new Sprite(Flag) { SeenThrough = opening }, 0, 0).Node.Scaled(6);
+        Put(new Sprite(Square(Black)) { SeenThrough = opening, Alpha = 0.5f }, 2, -1);
+        Put(new Sprite(Square(Red)), -5, 0);
+
+        Shows((1, 2.8f, Green), (1.8f, 2.8f, White), (2.3f, 0.5f, White), (0.5f, -1, Blue), (1.5f, -1, 0x000080), (-5, 0, Red));
+    }
+
+    [Fact]
+    public void A_mask_cuts_away_all_that_shares_its_material()
+    {
+        var material = new Material { MaskName = "Mask" };
+        material.SetTexture("Mask", SheetOf("<g id='m' data-crop='0 -40 40 80'><path d='M0-40h40v40h-40z'/></g>")["m"]);
+        material.SetOffset("Mask", new Vector2(0.3f, 2));
+        Put(new Sprite(Square(Blue)), 0, 0, z: 1).Node.Scaled(8);
+        Put(new Sprite(Square(Red)) { Material = material }, -4, 0).Node.Scaled(1, 6);
+        Put(new Sprite(Square(Green)) { Material = material }, 4, 0).Node.Scaled(1, 6);
+
+        Shows((-4, 2.2f, Red), (4, 5.5f, Green), (-4, 1.8f, Blue), (4, -5, Blue));
+    }
+
+    [Fact]
+    public void A_coat_shows_only_on_its_material()
+    {
+        var cloth = new Material();
+        Put(new Sprite(Square(Blue)), 0, 0, z: 1).Node.Scaled(4);
+        Put(new Sprite(Square(Red)) { Material = cloth }, 0, 0);
+        var stain = Put(new Sprite(Square(Green)) { CoatOn = cloth }, 1, 0);
+        Shows((-0.5f, 0, Red), (0.5f, 0, Green), (1.5f, 0, Blue));
+
+        stain.Node.Destroy();
+        rig.Step();
+        Shows((0.5f, 0, Red));
+    }
+
+    [Theory]
+    [InlineData(1280, 1920, 640, 960)]
+    [InlineData(1600, 900, 720, 960)]
+    [InlineData(300, 1000, 640, 1138)]
+    public void The_screen_takes_the_shape_of_the_window_when_a_scene_loads(int wide, int high, int width, int height)
+    {
+        var display = rig.Stage.Display;
+        display.WindowSize = new Vector2(wide, high);
+        Assert.Equal(new Vector2(640, 960), display.Size);
+        rig.Stage.LoadScene(Rig.FirstScene);
+        rig.Step();
+        Put(new Sprite(Flag), 0, 0).Node.Scaled(30);
+
+        Assert.Equal(new Vector2(width, height), display.Size);
+        Assert.True(Vector2.Distance(display.Size / 2, display.FromWindow(display.WindowSize / 2)) < 2);
+        Shows((-1, 1, Red), (1, 1, Green), (0, -11.9f, Blue));
+        using var look = rig.Look();
+        Assert.Equal(wide * 3 != high * 2, look.Bitmap.GetPixel(0, 0) == SkiaSharp.SKColors.White);
+    }
+
+    private T Put<T>(T visual, float x, float y, float z = 0)
+        where T : Visual => rig.Scene.Child("Thing", x, y, z).Add(visual);
+
+    private void Shows(params (float, float, int)[] points)
+    {
+        using var look = rig.Look();
+        look.Shows(points);
+    }
+}
