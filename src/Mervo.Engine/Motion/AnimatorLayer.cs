@@ -37,6 +37,9 @@ public sealed class AnimatorLayer
         set => current.Time = value * Length;
     }
 
+    // Strictly past, so that an event at the very end has happened.
+    private bool HasPassedItsEnd => current.Time > Length;
+
     /// <summary>Adds a state. Its timeline must be complete.</summary>
     public AnimatorState Add(string name, Timeline timeline)
     {
@@ -97,7 +100,7 @@ public sealed class AnimatorLayer
     {
         foreach (var exit in current.State!.Exits)
         {
-            if ((!exit.AtEnd || NormalisedTime >= 1) && exit.Condition?.Invoke(animator) != false)
+            if ((!exit.AtEnd || HasPassedItsEnd) && exit.Condition?.Invoke(animator) != false)
             {
                 FadeTo(exit.State, exit.Fade);
                 return;

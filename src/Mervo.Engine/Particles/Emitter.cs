@@ -118,9 +118,9 @@ public sealed class Emitter(params Picture[] pictures) : Visual
     internal override void OnAnimate()
     {
         Move();
-        if (Emitting && Time >= 0 && Time < Duration)
+        if (Emitting && Time >= 0)
         {
-            owed += MathF.Max(Rate, 0) * Clock.Delta + (Time < Clock.Delta ? Burst : 0);
+            owed += (Time < Duration ? MathF.Max(Rate, 0) * Clock.Delta : 0) + (Time < Clock.Delta ? Burst : 0);
             Emit((int)owed);
             owed %= 1;
         }

@@ -50,8 +50,8 @@ public sealed partial class Node
 
     public Quaternion Rotation
     {
-        get => parent is null ? localRotation : parent.Rotation * localRotation;
-        set => LocalRotation = parent is null ? value : Quaternion.Conjugate(parent.Rotation) * value;
+        get => parent is null ? localRotation : parent.Rotation * parent.Mirrored(localRotation);
+        set => LocalRotation = parent is null ? value : parent.ToLocal(value);
     }
 
     /// <summary>The scale in the world, leaving aside any skew.</summary>
@@ -160,9 +160,18 @@ public sealed partial class Node
 
         (localPosition, localRotation, localScale) = (
             target.ToLocal(Position),
-            Quaternion.Normalize(Quaternion.Conjugate(target.Rotation) * Rotation),
+            Quaternion.Normalize(target.ToLocal(Rotation)),
             localScale * (parent?.WorldScale ?? Vector3.One) / target.WorldScale);
         target.Adopt(this);
+    }
+
+    private Quaternion ToLocal(Quaternion worldRotation) => Mirrored(Quaternion.Conjugate(Rotation) * worldRotation);
+
+    // Inside a mirrored node, things turn the other way.
+    private Quaternion Mirrored(Quaternion rotation)
+    {
+        var signs = Vector3.CopySign(Vector3.One, WorldScale);
+        return new Quaternion(new Vector3(rotation.X, rotation.Y, rotation.Z) * signs * (signs.X * signs.Y * signs.Z), rotation.W);
     }
 
     private void Moved()

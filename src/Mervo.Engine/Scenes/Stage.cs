@@ -2,7 +2,7 @@ namespace Mervo.Engine.Scenes;
 
 /// <summary>
 /// A running game: its scene, its services and its frame. A host feeds it fingers, steps it 60 times a second,
-/// and takes its picture and its sound. A stage belongs to the thread that made it.
+/// and takes its picture and its sound. It is current on the thread that last stepped it.
 /// </summary>
 public sealed partial class Stage : IDisposable
 {
@@ -91,6 +91,7 @@ public sealed partial class Stage : IDisposable
     /// <summary>Tells the game that it has gone to the background, or come back.</summary>
     public void SetPaused(bool paused)
     {
+        current = this;
         for (int i = 0; i < running.Count; i++)
         {
             if (running[i].IsRunning)
