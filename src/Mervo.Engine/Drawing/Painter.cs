@@ -10,11 +10,11 @@ public sealed class Painter(Stage stage) : IDisposable
     private const int MostTints = 2048;
 
     private readonly SKPaint paint = new();
-    private readonly SKPaint layerPaint = new();
-    private readonly SKRoundRect opening = new();
+    private readonly SKRoundRect outline = new();
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private readonly List<Visual> shown = [];
     private Matrix3x2 worldToWindow;
+    private Opening? clip;
     private SKColor paintTint = SKColors.White;
 
     /// <summary>Fills what the screen leaves of the window.</summary>
@@ -23,6 +23,8 @@ public sealed class Painter(Stage stage) : IDisposable
     internal SKCanvas Canvas { get; private set; } = null!;
 
     internal RasterCache Rasters => stage.Rasters;
+
+    internal Stamps Stamps => field ??= new Stamps(this);
 
     /// <summary>Paints the whole window.</summary>
     public void Paint(SKCanvas canvas)
@@ -47,14 +49,14 @@ public sealed class Painter(Stage stage) : IDisposable
             next = DrawRun(next);
         }
 
+        ClipTo(null);
         canvas.Restore();
     }
 
     public void Dispose()
     {
         paint.Dispose();
-        layerPaint.Dispose();
-        opening.Dispose();
+        outline.Dispose();
         ForgetTints();
     }
 
@@ -138,23 +140,24 @@ public sealed class Painter(Stage stage) : IDisposable
         }
 
         area = area.Grown(0.1f);
-        BeginLayer(area, SKBlendMode.SrcOver);
+        BeginLayer(area);
         for (int i = start; i < end; i++)
         {
             Draw(shown[i]);
         }
 
         DrawCoats(material);
+        ClipTo(null);
         DrawMask(material, area);
         Canvas.Restore();
         return end;
     }
 
-    private void BeginLayer(Box area, SKBlendMode blend)
+    private void BeginLayer(Box area)
     {
+        ClipTo(null);
         Place(Matrix3x2.Identity);
-        layerPaint.BlendMode = blend;
-        Canvas.SaveLayer(area.ToSkia(), layerPaint);
+        Canvas.SaveLayer(area.ToSkia(), null);
     }
 
     private void DrawCoats(Material material)
@@ -186,18 +189,31 @@ public sealed class Painter(Stage stage) : IDisposable
 
     private void Draw(Visual visual)
     {
-        if (visual.SeenThrough is not { } window)
+        ClipTo(visual.SeenThrough);
+        visual.Draw(this);
+    }
+
+    // A soft-edged clip is costly to make, so neighbours that are seen through one opening share it.
+    private void ClipTo(Opening? next)
+    {
+        if (next == clip)
         {
-            visual.Draw(this);
             return;
         }
 
-        Canvas.Save();
-        Place(window.Node.FlatMatrix);
-        opening.SetRect(window.Area.ToSkia(), window.CornerRadius.X, window.CornerRadius.Y);
-        Canvas.ClipRoundRect(opening, antialias: true);
-        visual.Draw(this);
-        Canvas.Restore();
+        if (clip is not null)
+        {
+            Canvas.Restore();
+        }
+
+        clip = next;
+        if (next is not null)
+        {
+            Canvas.Save();
+            Place(next.Node.FlatMatrix);
+            outline.SetRect(next.Area.ToSkia(), next.CornerRadius.X, next.CornerRadius.Y);
+            Canvas.ClipRoundRect(outline, antialias: true);
+        }
     }
 
     private SKColorFilter Filter(SKColor tint)

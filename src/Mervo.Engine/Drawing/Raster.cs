@@ -47,7 +47,7 @@ internal sealed class Raster : IDisposable
 
     public static SKSamplingOptions Plain => new(SKFilterMode.Linear);
 
-    public static SKSamplingOptions Shrunk => new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    public static SKSamplingOptions Shrunk => new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
     public SKImage Image { get; }
 

@@ -21,7 +21,7 @@ internal static class SvgMarkup
 
     public static Dictionary<string, SvgDrawing> ReadDrawings(XElement sheet)
     {
-        var byId = sheet.Descendants().Where(e => e.Attribute("id") is not null).ToDictionary(e => e.Attribute("id")!.Value);
+        var byId = sheet.Descendants().Attributes("id").DistinctBy(id => id.Value).ToDictionary(id => id.Value, id => id.Parent!);
         return DrawingsNamedBy("id", sheet.Elements(Svg + "g"));
 
         Dictionary<string, SvgDrawing> DrawingsNamedBy(string attribute, IEnumerable<XElement> groups) => groups

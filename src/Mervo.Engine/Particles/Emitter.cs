@@ -5,6 +5,7 @@ namespace Mervo.Engine.Particles;
 /// <summary>Sends out particles: drops, steam, sparkles, confetti. Each takes one of the pictures and one of the colours.</summary>
 public sealed class Emitter(params Picture[] pictures) : Visual
 {
+    private readonly Picture[] distinctPictures = [.. pictures.Distinct()];
     private readonly List<Particle> particles = [];
     private readonly List<ParticleHit> hits = [];
     private float owed;
@@ -136,16 +137,19 @@ public sealed class Emitter(params Picture[] pictures) : Visual
 
     internal override void Draw(Painter painter)
     {
-        var (toWorld, tint) = (ToWorld, Tint);
-        foreach (ref var particle in Particles)
+        var (stamps, tint) = (painter.Stamps, Tint);
+        foreach (var picture in distinctPictures)
         {
-            float left = Maths.Progress(particle.Remaining, particle.Lifetime);
-            float opacity = Maths.Progress(1 - left, Fade.In) * Maths.Progress(left, Fade.Out);
-            float angle = FacesItsWay ? particle.Velocity.Angle + 90 : particle.Angle;
-            var pose = Matrix3x2.CreateScale(particle.Size * float.Lerp(Growth.To, Growth.From, left))
-                * Matrix3x2.CreateRotation(float.DegreesToRadians(angle));
-            pose.Translation = particle.Position;
-            painter.DrawPicture(particle.Picture, pose * toWorld, tint * particle.Colour * new Colour(1, 1, 1, opacity));
+            stamps.Begin(picture, ToWorld);
+            foreach (ref var particle in Particles)
+            {
+                if (particle.Picture == picture)
+                {
+                    Stamp(stamps, particle, tint);
+                }
+            }
+
+            stamps.Flush();
         }
     }
 
@@ -153,6 +157,17 @@ public sealed class Emitter(params Picture[] pictures) : Visual
     {
         particles.Clear();
         Time = 0;
+    }
+
+    private void Stamp(Stamps stamps, in Particle particle, Colour tint)
+    {
+        float left = Maths.Progress(particle.Remaining, particle.Lifetime);
+        float opacity = Maths.Progress(1 - left, Fade.In) * Maths.Progress(left, Fade.Out);
+        stamps.Add(
+            particle.Position,
+            FacesItsWay ? particle.Velocity.Angle + 90 : particle.Angle,
+            particle.Size * float.Lerp(Growth.To, Growth.From, left),
+            tint * particle.Colour * new Colour(1, 1, 1, opacity));
     }
 
     private void Move()

@@ -14,5 +14,5 @@ public struct Particle
     public float Angle;
     public float Spin;
     public Colour Colour;
-    public Picture Picture;
+    internal Picture Picture;
 }

@@ -28,19 +28,20 @@ public sealed class EmitterTests : IDisposable
     public void Particles_are_drawn_in_their_colour_and_stay_behind_unless_carried(bool carried, float x)
     {
         var node = rig.Scene.Child("Spout").Turned(90);
-        node.Add(new Emitter(Square(White))
+        node.Add(new Emitter(Flag)
         {
             Direction = 0,
             Speed = 8,
             Size = 0.5f,
-            Colours = [Colour.Hex(Blue)],
+            Angle = carried ? 0 : 90,
+            Colours = [new Colour(1, 0.5f, 1)],
             CarriesParticles = carried,
         }).Emit(1);
         rig.Wait(0.5f);
         node.X = 5;
 
         using var look = rig.Look();
-        look.Shows((x, 4, Blue), (x + 0.4f, 4.4f, Blue), (x + 0.6f, 4, White));
+        look.Shows((x - 0.3f, 3.7f, Red), (x - 0.3f, 4.3f, 0x008000), (x + 0.4f, 4.4f, Blue), (x + 0.6f, 4, White));
     }
 
     [Fact]

@@ -1,0 +1,49 @@
+using SkiaSharp;
+
+namespace Mervo.Engine.Drawing;
+
+/// <summary>Many copies of one picture, each with its own pose and colour, drawn in a few calls instead of one each.</summary>
+internal sealed class Stamps(Painter painter)
+{
+    // Skia takes whole arrays, so every call draws this many, and those left over have no size.
+    private const int PerCall = 32;
+
+    private readonly SKRect[] areas = new SKRect[PerCall];
+    private readonly SKRotationScaleMatrix[] poses = new SKRotationScaleMatrix[PerCall];
+    private readonly SKColor[] colours = new SKColor[PerCall];
+    private Raster raster = null!;
+    private int count;
+
+    /// <summary>Starts on a picture, in the units of something placed in the world.</summary>
+    public void Begin(Picture picture, in Matrix3x2 toWorld)
+    {
+        raster = painter.Rasters[picture];
+        Array.Fill(areas, SKRect.Create(raster.Image.Width, raster.Image.Height));
+
+        // A stamp cannot be mirrored, so it is posed with y down, as its pixels are.
+        painter.Place(Matrix3x2.CreateScale(1, -1) * toWorld);
+    }
+
+    public void Add(Vector2 position, float degrees, float scale, Colour colour)
+    {
+        var pose = raster.ToUnits * Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
+        poses[count] = new SKRotationScaleMatrix(pose.M11, -pose.M12, pose.M31 + position.X, -pose.M32 - position.Y);
+        colours[count] = colour.ToSkia();
+        if (++count == PerCall)
+        {
+            Flush();
+        }
+    }
+
+    /// <summary>Draws what has been added.</summary>
+    public void Flush()
+    {
+        if (count > 0)
+        {
+            poses.AsSpan(count).Fill(poses[0] with { SCos = 0, SSin = 0 });
+            var brush = painter.Brush(Colour.White);
+            painter.Canvas.DrawAtlas(raster.Image, areas, poses, colours, SKBlendMode.Modulate, Raster.Shrunk, brush);
+            count = 0;
+        }
+    }
+}
