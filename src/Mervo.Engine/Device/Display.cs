@@ -16,6 +16,9 @@ public sealed class Display
 
     public float Height => Size.Y;
 
+    /// <summary>The width over the height.</summary>
+    public float Shape => Width / Height;
+
     /// <summary>In real pixels, kept up to date by the host.</summary>
     public Vector2 WindowSize
     {
