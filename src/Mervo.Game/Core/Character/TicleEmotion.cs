@@ -1,0 +1,38 @@
+namespace Mervo.Game.Core.Character;
+
+/// <summary>A ticklish place: the character laughs while a finger is on it, and for a moment after.</summary>
+public sealed class TicleEmotion : Behaviour, TouchableInterface
+{
+    private const string StopLaughAfter = nameof(StopLaughAfter);
+    private const float LaughAfterLeaving = 1;
+    private const float LaughAfterLifting = 0.3f;
+
+    public void MouseDrag(Vector2 position)
+    {
+        if (Button.IsOn(Node, position))
+        {
+            Stop(StopLaughAfter);
+            CharacterAnimationManager.instance?.MakeLaughLOOP(0.2f, true);
+        }
+        else
+        {
+            StopLaughing(LaughAfterLeaving);
+        }
+    }
+
+    public void MouseUp(Vector2 position) => StopLaughing(LaughAfterLifting);
+
+    protected override void OnStart()
+    {
+        if (Node.Layer != Layers.Touch)
+        {
+            Log.Warn("HACK-->");
+        }
+
+        TouchSetUp.Check(Node);
+        Node.Layer = Layers.Touch;
+    }
+
+    private void StopLaughing(float seconds) =>
+        After(seconds, static () => CharacterAnimationManager.instance?.StopLaughing(), StopLaughAfter);
+}
