@@ -163,9 +163,9 @@ public sealed partial class CharacterAnimationManager : Behaviour, ISingleton
     public void MakeShitLOOP(float duration, bool needToPlaySound)
     {
         bool wanted = Request(IsShittingLOOP(), Emotion.Pushing, duration, shitAnimationSpeed) && needToPlaySound;
-        if (NextTake(wanted, Voice?.shitting) is var (clip, delay))
+        if (AudioPlayer.instance is { } audio && NextTake(wanted, Voice?.shitting) is var (clip, delay))
         {
-            AudioPlayer.instance!.PlayOneShot(clip, delay);
+            audio.PlayOneShot(clip, delay);
         }
     }
 
@@ -234,15 +234,15 @@ public sealed partial class CharacterAnimationManager : Behaviour, ISingleton
 
     private void Say(bool wanted, VoiceClips? clips, bool loop = false)
     {
-        if (NextTake(wanted, clips) is var (clip, delay))
+        if (AudioPlayer.instance is { } audio && NextTake(wanted, clips) is var (clip, delay))
         {
-            AudioPlayer.instance!.PlayForcedVoiceOneShot(clip, delay);
-            AudioPlayer.instance.voicePlayer.Loop = loop;
+            audio.PlayForcedVoiceOneShot(clip, delay);
+            audio.voicePlayer.Loop = loop;
         }
     }
 
     private (Sound Clip, float Delay)? NextTake(bool wanted, VoiceClips? clips) =>
-        wanted && newSounds && AudioPlayer.instance is not null && clips is { Clips.Length: > 0 } ? clips.TakeNext() : null;
+        wanted && newSounds && clips is { Clips.Length: > 0 } ? clips.TakeNext() : null;
 
     private void ChangeStomach(string state)
     {

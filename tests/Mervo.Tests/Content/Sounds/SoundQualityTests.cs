@@ -1,6 +1,5 @@
 using Mervo.Content.Sounds;
 using Mervo.Engine.Audio.Synthesis;
-using Mervo.Playtest;
 
 namespace Mervo.Tests.Content.Sounds;
 

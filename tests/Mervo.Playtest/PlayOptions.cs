@@ -1,0 +1,28 @@
+namespace Mervo.Playtest;
+
+/// <summary>How one run of the game is set up.</summary>
+public sealed record PlayOptions
+{
+    /// <summary>The narrowest, the usual and the widest shape of screen.</summary>
+    public static IReadOnlyList<Vector2> Sizes { get; } = [new(640, 1138), new(640, 960), new(720, 960)];
+
+    public int Character { get; init; } = CharacterKind.Boy;
+
+    public int Seed { get; init; } = 1;
+
+    public Vector2 Size { get; init; } = new(640, 960);
+
+    public string Language { get; init; } = "en";
+
+    /// <summary>Where pictures are saved. Without it none are taken.</summary>
+    public string? Pictures { get; init; }
+
+    /// <summary>The WAV file in which the run's sound is saved.</summary>
+    public string? SoundFile { get; init; }
+
+    /// <summary>Keeps the settings for a later run. Without it they go with this one.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>For a host that shows the run: it is called in place of each step, and must step the stage.</summary>
+    public Action<Stage>? Host { get; init; }
+}

@@ -1,0 +1,80 @@
+namespace Mervo.Playtest;
+
+/// <summary>
+/// How a child plays one scene, from the menu to the applause and back, by fingers alone. It may read the game's state to
+/// decide what to do next, but never changes it. Every class derived from this is found and run.
+/// </summary>
+public abstract class Playthrough
+{
+    public static IEnumerable<string> Names => All().Select(playthrough => playthrough.Name);
+
+    public abstract string Scene { get; }
+
+    public virtual string Name => Scene;
+
+    public static Playthrough? Named(string name) => All().FirstOrDefault(playthrough => playthrough.Name == name);
+
+    /// <summary>Plays the whole way, with the monkey let loose in the scene first. Returns the game time taken.</summary>
+    public float Run(PlayOptions options, float monkeySeconds = 0)
+    {
+        using var play = Play.Start(options);
+        play.Title = $"{Name}-{options.Character}";
+        try
+        {
+            Enter(play);
+            if (monkeySeconds > 0)
+            {
+                new Monkey(play, IsWayOut).Run(monkeySeconds);
+                play.Picture("after-monkey");
+            }
+
+            Finish(play);
+            Applaud(play);
+            play.CheckHealth();
+            Leave(play);
+            play.CheckHealth();
+            return Clock.Time;
+        }
+        catch (PlayFailure)
+        {
+            play.Picture("failure");
+            throw;
+        }
+    }
+
+    /// <summary>Does whatever is still to be done, from any state that fingers can have left the scene in.</summary>
+    public abstract void Finish(Play play);
+
+    public virtual void Enter(Play play)
+    {
+        MenuWay.To(play, Name, Scene);
+        play.Wait(1).Picture("start");
+    }
+
+    /// <summary>Whether pressing there could leave the scene.</summary>
+    public virtual bool IsWayOut(Touch touch) => touch.Node.Has<ExitButton>();
+
+    protected virtual void Applaud(Play play)
+    {
+        play.Until(() => ExitButton.instance!.readyForExit, "the applause").Wait(3.5f).Picture("applause").Wait(4);
+        CheckQuiet(play);
+    }
+
+    protected virtual void Leave(Play play) => MenuWay.Back(play);
+
+    /// <summary>With no finger down, no tool may go on sounding.</summary>
+    protected static void CheckQuiet(Play play)
+    {
+        var audio = AudioPlayer.instance!;
+        foreach (var player in new[] { audio.sfxLoopingPlayer, audio.sfxPlayer, audio.voicePlayer })
+        {
+            play.Until(() => !(player.Loop && player.IsPlaying && player.Clip is not null), $"the end of {player.Clip}", seconds: 5);
+        }
+    }
+
+    private static IEnumerable<Playthrough> All() =>
+        from type in typeof(Playthrough).Assembly.GetTypes()
+        where type.IsSubclassOf(typeof(Playthrough)) && !type.IsAbstract
+        orderby type.Name
+        select (Playthrough)Activator.CreateInstance(type)!;
+}

@@ -1,0 +1,24 @@
+using Mervo.Playtest;
+
+const string Usage = """
+    play SCENE [--character 1-4] [--seed N] [--size WxH] [--pictures DIR] [--sound FILE.wav]
+    monkey SCENE [--character 1-4] [--seed N] [--seeds COUNT] [--seconds S] [--size WxH] [--pictures DIR]
+    sheets DIR
+    bench [SCENE]
+    """;
+
+try
+{
+    bool passed = args switch
+    {
+        ["play", var scene, .. var options] => Runs.Play(scene, options),
+        ["monkey", var scene, .. var options] => Runs.Monkey(scene, options),
+        _ => throw new FormatException(Usage),
+    };
+    return passed ? 0 : 1;
+}
+catch (FormatException mistake)
+{
+    Console.Error.WriteLine(mistake.Message);
+    return 2;
+}
