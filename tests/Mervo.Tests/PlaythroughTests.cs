@@ -5,7 +5,8 @@ public abstract class PlaythroughTests(string name)
 {
     private const int MonkeySeconds = 40;
 
-    public static MatrixTheoryData<int, int> CharactersAndShapes => new(CharacterKind.All, Enumerable.Range(0, PlayOptions.Sizes.Count));
+    public static IEnumerable<object[]> CharactersAndShapes =>
+        from character in CharacterKind.All from shape in Enumerable.Range(0, PlayOptions.Sizes.Count) select new object[] { character, shape };
 
     public static TheoryData<int> Characters => [.. CharacterKind.All];
 

@@ -10,7 +10,7 @@ public static class Basics
     /// <summary>Adds the camera, touch and sound, and returns the scene's clips for the room to add its own to.</summary>
     public static SceneSounds Build(Node root)
     {
-        root.Child("Main Camera", z: CameraZ).With(new MainCamera());
+        root.Child("Main Camera", z: CameraZ).With(new MainCamera()).With(new CameraController());
         root.Child("Touches").With(new MultiTouch()).With(new InAirChecker());
         AddSoundService(root.Child("AudioPlayer"));
         return root.Child("SceneSounds").Add(new SceneSounds
