@@ -7,7 +7,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_CLI_UI_LANGUAGE=en
 packages=(
   libfontconfig1 fonts-comfortaa fonts-dejavu-core
   libgl1 libgl1-mesa-dri libglx-mesa0 libxcursor1 libxi6 libxinerama1 libxrandr2 libxss1
-  xvfb xauth xdotool
+  xvfb xauth xdotool imagemagick
 )
 
 install_missing_packages() {

@@ -13,6 +13,8 @@ try
     {
         ["play", var scene, .. var options] => Runs.Play(scene, options),
         ["monkey", var scene, .. var options] => Runs.Monkey(scene, options),
+        ["bench"] => Bench.Run("all"),
+        ["bench", var scene] => Bench.Run(scene),
         _ => throw new FormatException(Usage),
     };
     return passed ? 0 : 1;

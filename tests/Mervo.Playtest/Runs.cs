@@ -14,13 +14,15 @@ internal static class Runs
         return Run(scene, arguments, arguments.Number("--seconds") ?? UsualMonkeySeconds);
     }
 
+    /// <summary>The playthroughs that a SCENE argument stands for.</summary>
+    public static string[] Named(string scene) => scene == "all" ? [.. Playthrough.Names]
+        : Playthrough.Names.Contains(scene) ? [scene]
+        : throw new FormatException($"There is no scene \"{scene}\", only {string.Join(", ", Playthrough.Names)} and all");
+
     private static bool Run(string scene, Arguments arguments, float monkeySeconds)
     {
-        string[] names = scene == "all" ? [.. Playthrough.Names]
-            : Playthrough.Names.Contains(scene) ? [scene]
-            : throw new FormatException($"There is no scene \"{scene}\", only {string.Join(", ", Playthrough.Names)} and all");
         var runs = (
-            from name in names
+            from name in Named(scene)
             from character in arguments.Characters
             from seed in Enumerable.Range(arguments.Number("--seed") ?? 1, arguments.Number("--seeds") ?? 1)
             select (Name: name, Options: new PlayOptions

@@ -1,0 +1,73 @@
+namespace Mervo.Desktop;
+
+/// <summary>The window, drawn on OpenGL where there is any and by the processor otherwise. It needs a <see cref="DesktopDevice"/>.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Mervo";
+
+    private const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
+    private const int LeastWidth = 200;
+    private const int LeastHeight = 300;
+
+    private readonly SDL_Window* window;
+    private readonly ISurface surface;
+
+    /// <param name="size">In points.</param>
+    /// <param name="waitsForDisplay">Off to show frames as fast as they can be drawn.</param>
+    /// <exception cref="NoDisplayException"/>
+    public GameWindow(Vector2 size, bool waitsForDisplay = true)
+    {
+        var icon = Task.Run(WindowIcon.Draw);
+        GlSurface.AskForBuffers();
+        window = SDL_CreateWindow(Title, (int)size.X, (int)size.Y, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window is not null && GlSurface.TryCreate(window, waitsForDisplay) is { } gl)
+        {
+            surface = gl;
+        }
+        else
+        {
+            SDL_DestroyWindow(window);
+            window = SDL_CreateWindow(Title, (int)size.X, (int)size.Y, Flags);
+            surface = window is null ? throw new NoDisplayException(SDL_GetError()) : new MemorySurface(window);
+        }
+
+        WindowIcon.Set(window, icon.Result);
+        SDL_SetWindowMinimumSize(window, LeastWidth, LeastHeight);
+        SDL_ShowWindow(window);
+    }
+
+    public bool UsesOpenGl => surface is GlSurface;
+
+    public Vector2 PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return Vector2.Max(new Vector2(width, height), Vector2.One);
+        }
+    }
+
+    /// <summary>Real pixels to a point.</summary>
+    internal float PixelDensity => SDL_GetWindowPixelDensity(window);
+
+    internal bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    /// <summary>Paints a frame and puts it on the display.</summary>
+    public void Show(Painter painter)
+    {
+        // Keeps the window responsive under a host that reads no events.
+        SDL_PumpEvents();
+        var size = PixelSize;
+        painter.Paint(surface.Begin((int)size.X, (int)size.Y));
+        surface.Present();
+    }
+
+    public void Dispose()
+    {
+        surface.Dispose();
+        SDL_DestroyWindow(window);
+    }
+}

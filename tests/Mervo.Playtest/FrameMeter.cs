@@ -1,0 +1,62 @@
+using System.Diagnostics;
+using Mervo.Desktop;
+
+namespace Mervo.Playtest;
+
+/// <summary>Steps and shows a run, and measures the frames of one scene against the budget.</summary>
+internal sealed class FrameMeter(GameWindow window, string scene) : IDisposable
+{
+    public const string Heading = "scene           frames  step ms  frame ms  99% ms  bytes/frame  load ms";
+
+    private const double StepBudget = 0.5;
+    private const double FrameBudget = 8;
+    private const double BytesBudget = 2048;
+    private const double LoadBudget = 500;
+
+    private readonly List<double> steps = [];
+    private readonly List<double> frames = [];
+    private readonly List<double> bytes = [];
+    private Painter? painter;
+    private double load;
+
+    public void Step(Stage stage)
+    {
+        painter ??= new Painter(stage);
+        var sceneBefore = stage.Scene;
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        long start = Stopwatch.GetTimestamp();
+        stage.Step();
+        double step = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        window.Show(painter);
+        double frame = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        if (stage.SceneName != scene)
+        {
+            return;
+        }
+
+        if (stage.Scene != sceneBefore)
+        {
+            // A scene has not loaded until its first picture is on the display.
+            load = Math.Max(load, stage.LoadTime.TotalMilliseconds + frame - step);
+            return;
+        }
+
+        steps.Add(step);
+        frames.Add(frame);
+        bytes.Add(allocated);
+    }
+
+    /// <summary>The figures, to go under <see cref="Heading"/>. All are medians but the one that says otherwise.</summary>
+    public string Row(string name)
+    {
+        var (step, slowFrame, garbage) = (Percentile(steps, 50), Percentile(frames, 99), Percentile(bytes, 50));
+        bool fits = step <= StepBudget && slowFrame <= FrameBudget && garbage <= BytesBudget && load <= LoadBudget;
+        return $"{name,-15}{frames.Count,7}{step,9:0.00}{Percentile(frames, 50),10:0.0}{slowFrame,8:0.0}{garbage,13:0}{load,9:0}"
+            + (fits ? "" : "  over budget");
+    }
+
+    public void Dispose() => painter?.Dispose();
+
+    private static double Percentile(List<double> values, int percent) => values.Order().ElementAt(values.Count * percent / 100);
+}
