@@ -5,6 +5,8 @@ public static class MervoGame
 {
     public static IReadOnlyList<SceneDefinition> Scenes { get; } =
     [
+        new(SceneNames.Menu, Rooms.Menu.MenuRoom.Build),
+        new(SceneNames.Loading, Rooms.Loading.LoadingRoom.Build, Rooms.Loading.LoadingRoom.ShownAtLeast),
     ];
 
     public static Stage Start(IDevice device, StageOptions options)

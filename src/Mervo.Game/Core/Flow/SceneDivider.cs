@@ -4,6 +4,7 @@ namespace Mervo.Game.Core.Flow;
 public static class SceneDivider
 {
     public const string MainMenu = "MainMenu";
+    public const string CharacterSelect = "CharacterSelect";
     public const string SceneSelect = "SceneSelect";
 
     public static ref string whichScreen => ref Stage.Current.Memory<Value>().WhichScreen;

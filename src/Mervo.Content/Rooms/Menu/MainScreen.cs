@@ -1,0 +1,43 @@
+using Mervo.Content.Sounds;
+
+namespace Mervo.Content.Rooms.Menu;
+
+/// <summary>The first screen: the logo, the four friends in a bubble bath, the play button and the sound controls.</summary>
+internal static class MainScreen
+{
+    private const float TrackLength = 8;
+
+    public static void Build(MenuScreen screen)
+    {
+        BuildTub(screen.PopIn("Tub", 0, -0.4f, delay: 0));
+        Logo.Build(screen.PopIn("Logo", 0, 6.7f, delay: 0.12f));
+        BuildPlayButton(screen);
+        BuildSoundControls(screen.SlideIn("SoundControls", 0, -9.4f, delay: 0.15f));
+    }
+
+    private static void BuildTub(Node tub)
+    {
+        tub.Child("FoamBehind").Showing(MenuArt.Tub["foam-behind"], MenuOrder.Furniture);
+        tub.Child("Front").Showing(MenuArt.Tub["tub"], MenuOrder.Tub);
+        tub.Child("Duck", 5.9f, -6.6f).Showing(MenuArt.Tub["duck"], MenuOrder.Tub + 1).Rocking(5, seconds: 2.2f);
+    }
+
+    private static void BuildPlayButton(MenuScreen screen)
+    {
+        var button = new Button { changeScene = false, levelName = SceneDivider.CharacterSelect };
+        screen.Button(screen.PopIn("Play", 0, -3, delay: 0.2f), "PlayButton", button).Touchable(radius: 2.6f)
+            .Child("Picture").Showing(MenuArt.Controls["play"], MenuOrder.Controls).Breathing(0.04f, seconds: 1.4f);
+    }
+
+    private static void BuildSoundControls(Node controls)
+    {
+        var art = MenuArt.Controls;
+        controls.Child("SoundSwitch", -4.3f).Showing(art["sound-on"], MenuOrder.Controls).Touchable(radius: 1.3f).Add(
+            new SoundDisabler { soundEnabled = art["sound-on"], soundDisabled = art["sound-off"], switchOnSound = CommonSounds.ButtonPress });
+
+        var track = controls.Child("VolumeTrack", 1.5f).Showing(art["track"], MenuOrder.Controls).Touchable(TrackLength + 0.6f, 2.4f);
+        var knob = track.Child("VolumeKnob", z: -1).Showing(art["knob"], MenuOrder.Controls + 1).Touchable(radius: 1.15f).Add(
+            new VolumeSlider { minSound = track.Child("Quiet", -TrackLength / 2), maxSound = track.Child("Loud", TrackLength / 2) });
+        track.Add(new VolumeSliderBox { volumeSlider = knob });
+    }
+}

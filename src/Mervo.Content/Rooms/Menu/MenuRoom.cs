@@ -1,0 +1,21 @@
+using Mervo.Content.Rooms.Common;
+using Mervo.Content.Sounds;
+
+namespace Mervo.Content.Rooms.Menu;
+
+/// <summary>The menu: three screens that take turns in front of one garden.</summary>
+internal static class MenuRoom
+{
+    public static void Build(Node root)
+    {
+        Basics.Build(root);
+        Garden.Build(root);
+        root.Child("MenuSounds").Add(new MenuSounds { buttonPress = CommonSounds.ButtonPress });
+        root.Child("BackKey").Add(new Quit { quitButton = true });
+
+        var main = new MenuScreen(root, SceneDivider.MainMenu);
+        MainScreen.Build(main);
+        CharacterScreen.Build(new MenuScreen(root, SceneDivider.CharacterSelect));
+        SceneScreen.Build(new MenuScreen(root, SceneDivider.SceneSelect));
+    }
+}

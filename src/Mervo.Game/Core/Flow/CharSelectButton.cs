@@ -1,0 +1,13 @@
+namespace Mervo.Game.Core.Flow;
+
+/// <summary>A button on its own that chooses a character and opens a scene with it.</summary>
+public sealed class CharSelectButton : StandAloneButton
+{
+    public int characterNumber;
+
+    protected override void Open(bool afterPause)
+    {
+        NextLevelName.character = characterNumber;
+        SceneNames.Open(levelName, throughLoading: !afterPause);
+    }
+}
