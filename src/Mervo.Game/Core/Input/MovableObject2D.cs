@@ -156,6 +156,22 @@ public partial class MovableObject2D : Behaviour, TouchableInterface
         }
     });
 
+    /// <summary>Lies down just in front of a neighbour, by sorting order and by depth.</summary>
+    protected void PutInFrontOf(MovableObject2D other, float depthOffset)
+    {
+        if (spriteRenderer is { } own && other.spriteRenderer is { } others)
+        {
+            bool hidden = others.SortingOrder >= defaultSortingOrder;
+            own.SortingOrder = hidden ? defaultSortingOrder + 1 : defaultSortingOrder;
+            others.SortingOrder = Math.Min(others.SortingOrder, defaultSortingOrder);
+        }
+
+        if (other.startPosition.Z >= startPosition.Z)
+        {
+            (other.Node.Z, Node.Z) = (startPosition.Z, startPosition.Z + depthOffset);
+        }
+    }
+
     protected void PlayPickUpSound() => AudioPlayer.Effect(needToPlayPickUpItemSound ? pickUpItemSound : null);
 
     protected void PlayPutDownSound() => AudioPlayer.Effect(needToPlayPutDownItemSound ? putDownItemSound : null);
