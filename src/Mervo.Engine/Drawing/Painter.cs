@@ -10,6 +10,7 @@ public sealed class Painter(Stage stage) : IDisposable
     private const int MostTints = 2048;
 
     private readonly SKPaint paint = new();
+    private readonly SKPaint pen = new() { IsAntialias = true };
     private readonly SKRoundRect outline = new();
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private readonly List<Visual> shown = [];
@@ -56,6 +57,7 @@ public sealed class Painter(Stage stage) : IDisposable
     public void Dispose()
     {
         paint.Dispose();
+        pen.Dispose();
         outline.Dispose();
         ForgetTints();
     }
@@ -76,6 +78,13 @@ public sealed class Painter(Stage stage) : IDisposable
         }
 
         return paint;
+    }
+
+    /// <summary>The paint for one smooth shape or text of a plain colour. With a stroke width it draws outlines.</summary>
+    internal SKPaint Pen(Colour colour, float strokeWidth = 0)
+    {
+        (pen.Color, pen.IsStroke, pen.StrokeWidth) = (colour.ToSkia(), strokeWidth > 0, strokeWidth);
+        return pen;
     }
 
     internal void DrawPicture(Picture picture, in Matrix3x2 toWorld, Colour tint)

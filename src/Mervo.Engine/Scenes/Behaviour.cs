@@ -147,4 +147,6 @@ public abstract partial class Behaviour
 
     /// <summary>The game has gone to the background (true) or come back (false).</summary>
     protected internal virtual void OnPause(bool paused) { }
+
+    protected internal virtual void OnFocus(bool focused) { }
 }

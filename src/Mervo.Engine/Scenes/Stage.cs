@@ -42,6 +42,8 @@ public sealed partial class Stage : IDisposable
 
     public Fingers Fingers { get; } = new();
 
+    public PanelFingers Panels { get; } = new();
+
     public Mixer Mixer { get; } = new();
 
     public Tweens Tweens { get; } = new();
@@ -77,6 +79,7 @@ public sealed partial class Stage : IDisposable
         Fingers.BeginFrame();
         StartNewcomers();
         RunFixedSteps();
+        Panels.Dispatch(Fingers.All);
         Tell(static behaviour => behaviour.OnFrame());
         AdvanceTimedSteps();
         Tweens.Advance();
@@ -92,15 +95,15 @@ public sealed partial class Stage : IDisposable
     public void SetPaused(bool paused)
     {
         current = this;
-        for (int i = 0; i < running.Count; i++)
-        {
-            if (running[i].IsRunning)
-            {
-                running[i].Guarded(static (behaviour, state) => behaviour.OnPause(state), paused);
-            }
-        }
-
+        Tell(behaviour => behaviour.OnPause(paused));
         Settings.Save();
+    }
+
+    /// <summary>Tells the game that the user has turned to its window, or away from it.</summary>
+    public void SetFocused(bool focused)
+    {
+        current = this;
+        Tell(behaviour => behaviour.OnFocus(focused));
     }
 
     public void Dispose()

@@ -1,9 +1,14 @@
+using Mervo.Game.Parents;
+
 namespace Mervo.Game.Core.Flow;
 
 /// <summary>An element of a menu screen. It drives in when its screen comes on show, and a button can drive it out.</summary>
 public sealed class DriveInMenuObjects : Behaviour
 {
     public string whichScreen = "";
+
+    /// <summary>Waits until there are more apps to show, and takes its corner of the screen anew before it drives in.</summary>
+    public bool moreAppsButton;
 
     public bool needToDriveIn = true;
     public float driveInDelayTime;
@@ -95,11 +100,18 @@ public sealed class DriveInMenuObjects : Behaviour
 
     protected override void OnFrame()
     {
-        if (!updatedScreen && whichScreen == SceneDivider.whichScreen)
+        if (updatedScreen || whichScreen != SceneDivider.whichScreen || (moreAppsButton && !MoreAppsButton2.needMoreAppsButton))
         {
-            updatedScreen = true;
-            DriveInScaleIn();
+            return;
         }
+
+        if (moreAppsButton)
+        {
+            Node.Get<RepositionElementOnScreen>()?.Reposition();
+        }
+
+        updatedScreen = true;
+        DriveInScaleIn();
     }
 
     private void PlaySound(bool wanted, Sound? clip, float delay) =>

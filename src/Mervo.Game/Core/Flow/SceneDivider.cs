@@ -6,6 +6,8 @@ public static class SceneDivider
     public const string MainMenu = "MainMenu";
     public const string CharacterSelect = "CharacterSelect";
     public const string SceneSelect = "SceneSelect";
+    public const string MoreApps = "MoreApps";
+    public const string GrownUps = "GrownUps";
 
     public static ref string whichScreen => ref Stage.Current.Memory<Value>().WhichScreen;
 

@@ -39,7 +39,7 @@ public sealed class MultiTouch : Behaviour, ISingleton
         foreach (var finger in currentTouches)
         {
             DragWhatIsHeldBy(finger);
-            if (TouchAt(Camera.Main.ToWorld(finger.Position)) is not { } touch)
+            if (Stage.Panels.Have(finger) || TouchAt(Camera.Main.ToWorld(finger.Position)) is not { } touch)
             {
                 continue;
             }

@@ -1,0 +1,9 @@
+namespace Mervo.Game.Parents;
+
+/// <summary>Whether the menu may show its more-apps button. It lasts for the whole run.</summary>
+public sealed class MoreAppsButton2
+{
+    private bool isNeeded = true;
+
+    public static ref bool needMoreAppsButton => ref Stage.Current.Memory<MoreAppsButton2>().isNeeded;
+}
