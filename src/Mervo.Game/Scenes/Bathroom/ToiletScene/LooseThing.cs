@@ -1,0 +1,48 @@
+namespace Mervo.Game.Scenes.Bathroom.ToiletScene;
+
+/// <summary>A sheet or a bottle. It keeps clear of the basin's button, and let go in front of the shelf it falls past it.</summary>
+public abstract class LooseThing : Gravity2DObject
+{
+    public KeepOutCircle? keepOut;
+    public Visual? shelf;
+
+    private bool inAirOnCollisionIgnore;
+
+    protected static CharacterAnimationManager? Emotions => CharacterAnimationManager.instance;
+
+    public override void MouseDown(Vector2 position)
+    {
+        base.MouseDown(position);
+        inAirOnCollisionIgnore = false;
+        ChangeLayer(inAirLayerNumber);
+    }
+
+    public override void MouseUp(Vector2 position)
+    {
+        base.MouseUp(position);
+        CheckIfStillOnShelf();
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (inAirOnCollisionIgnore)
+        {
+            CheckIfStillOnShelf();
+        }
+    }
+
+    protected override void PositionChange(Vector2 position)
+    {
+        var place = Glide.PlaceFor(position, DragOffset);
+        SetPositionChangeSmooth((keepOut?.OnSinkZone(place) ?? place).WithZ(Node.Z));
+    }
+
+    protected virtual void ChangeLayer(int layer) => Node.Layer = layer;
+
+    private void CheckIfStillOnShelf()
+    {
+        inAirOnCollisionIgnore = shelf is not null && spriteRenderer?.Bounds.Overlaps(shelf.Bounds) == true;
+        ChangeLayer(inAirOnCollisionIgnore ? inAirLayerNumber : onGroundLayerNumber);
+    }
+}
