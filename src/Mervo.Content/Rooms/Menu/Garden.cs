@@ -9,10 +9,10 @@ internal static class Garden
     private const float GoldenRatio = 0.618f;
 
     private static readonly (float X, float Y, float Size, float Speed)[] Clouds =
-        [(-5, 4.4f, 0.9f, 0.22f), (3, 10.6f, 1, 0.3f), (7, 2.6f, 0.7f, 0.16f), (-8, 8.6f, 0.62f, 0.14f), (-2, 13, 0.8f, 0.2f)];
+        [(-7, 3.4f, 0.9f, 0.22f), (3, 10.6f, 1, 0.3f), (7, 2.6f, 0.7f, 0.16f), (-8, 8.6f, 0.62f, 0.14f), (-2, 13, 0.8f, 0.2f)];
 
     private static readonly (float X, float Y, float Size)[] Flowers =
-        [(-7.2f, -8.2f, 0.8f), (7.1f, -8.6f, 0.9f), (-6.9f, -11.5f, 1), (7.3f, -11.6f, 0.85f), (-3.4f, -13.6f, 0.9f), (4.2f, -13.8f, 1)];
+        [(6.4f, -6.9f, 0.8f), (7.4f, -7.7f, 0.9f), (-6.9f, -11.5f, 1), (7.3f, -11.6f, 0.85f), (-3.4f, -13.6f, 0.9f), (4.2f, -13.8f, 1)];
 
     public static void Build(Node root)
     {

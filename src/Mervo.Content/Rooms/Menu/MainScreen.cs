@@ -19,7 +19,7 @@ internal static class MainScreen
     {
         tub.Child("FoamBehind").Showing(MenuArt.Tub["foam-behind"], MenuOrder.Furniture);
         tub.Child("Front").Showing(MenuArt.Tub["tub"], MenuOrder.Tub);
-        tub.Child("Duck", 5.9f, -6.6f).Showing(MenuArt.Tub["duck"], MenuOrder.Tub + 1).Rocking(5, seconds: 2.2f);
+        tub.Child("Duck", -6.2f, -6.9f).Scaled(-0.9f, 0.9f).Showing(MenuArt.Tub["duck"], MenuOrder.Tub + 1).Rocking(5, seconds: 2.2f);
     }
 
     private static void BuildPlayButton(MenuScreen screen)

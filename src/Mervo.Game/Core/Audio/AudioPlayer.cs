@@ -119,7 +119,7 @@ public sealed class AudioPlayer : Behaviour, ISingleton
         }
 
         Node.KeepAcrossScenes();
-        musicPlayer.Volume = Maths.Clamp01(Stage.Settings.GetFloat(AudioLevel, 1));
+        musicPlayer.Volume = MusicLevel.Stored;
     }
 
     protected override void OnStart()

@@ -1,0 +1,3 @@
+namespace Mervo.Tests.Content.Rooms.Menu;
+
+public sealed class MenuPlaythroughTests() : PlaythroughTests(SceneNames.Menu);
