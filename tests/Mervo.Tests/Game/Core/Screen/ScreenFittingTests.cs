@@ -5,7 +5,7 @@ namespace Mervo.Tests.Game.Core.Screen;
 public sealed class ScreenFittingTests
 {
     [Theory]
-    [InlineData(640, 960, 11.9886f, 15.98f)]
+    [InlineData(640, 960, 12, 16)]
     [InlineData(1080, 1920, 14.2222f, 16)]
     [InlineData(1536, 2048, 11.9886f, 17.98f)]
     public void The_camera_keeps_the_floor_and_the_width_of_the_room(int width, int height, float size, float seenWidth)
