@@ -39,3 +39,4 @@ dotnet build -c Release -warnaserror
 dotnet format whitespace --folder --verify-no-changes
 tests/window-check.sh
 run_tests
+tests/window-check.sh

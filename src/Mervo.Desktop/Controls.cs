@@ -1,12 +1,15 @@
 namespace Mervo.Desktop;
 
 /// <summary>Turns touches, the mouse and the keyboard into the game's fingers and its back key.</summary>
-internal sealed class Controls(Stage stage, GameWindow window)
+public sealed class Controls(Stage stage)
 {
     private const int MouseFinger = 0;
 
     private readonly Dictionary<(SDL_TouchID, SDL_FingerID), int> touches = [];
     private int lastTouch = MouseFinger;
+
+    /// <summary>Real pixels to one of the points in which the mouse moves.</summary>
+    public float PixelDensity { get; set; } = 1;
 
     private Fingers Fingers => stage.Fingers;
 
@@ -26,7 +29,8 @@ internal sealed class Controls(Stage stage, GameWindow window)
             case SDL_EventType.SDL_EVENT_FINGER_DOWN:
                 Begin(happening.tfinger);
                 break;
-            case SDL_EventType.SDL_EVENT_FINGER_MOTION or SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+            case SDL_EventType.SDL_EVENT_FINGER_MOTION or SDL_EventType.SDL_EVENT_FINGER_UP:
+            case SDL_EventType.SDL_EVENT_FINGER_CANCELED:
                 Follow(happening.tfinger);
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when happening.key.key == SDL_Keycode.SDLK_ESCAPE && !happening.key.repeat:
@@ -41,13 +45,8 @@ internal sealed class Controls(Stage stage, GameWindow window)
 
     private void Begin(in SDL_TouchFingerEvent touch)
     {
-        // A touchpad reports fingers too, but they point at nothing on the screen.
-        if (SDL_GetTouchDeviceType(touch.touchID) is not
-            (SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_ABSOLUTE or SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_RELATIVE))
-        {
-            touches.TryAdd((touch.touchID, touch.fingerID), ++lastTouch);
-            Fingers.Press(touches[(touch.touchID, touch.fingerID)], At(touch));
-        }
+        touches.TryAdd((touch.touchID, touch.fingerID), ++lastTouch);
+        Fingers.Press(touches[(touch.touchID, touch.fingerID)], At(touch));
     }
 
     private void Follow(in SDL_TouchFingerEvent touch)
@@ -70,5 +69,5 @@ internal sealed class Controls(Stage stage, GameWindow window)
     private Vector2 At(in SDL_TouchFingerEvent touch) =>
         stage.Display.FromWindow(new Vector2(touch.x, touch.y) * stage.Display.WindowSize);
 
-    private Vector2 AtPoint(float x, float y) => stage.Display.FromWindow(new Vector2(x, y) * window.PixelDensity);
+    private Vector2 AtPoint(float x, float y) => stage.Display.FromWindow(new Vector2(x, y) * PixelDensity);
 }

@@ -38,7 +38,8 @@ public sealed unsafe class DesktopDevice : IDevice, IDisposable
     public Vector2 FittingWindowSize()
     {
         SDL_Rect area;
-        var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &area) ? new Vector2(area.w, area.h) : new Vector2(640, 960);
+        var room =
+            SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &area) ? new Vector2(area.w, area.h) : new Vector2(640, 960);
         return new Vector2(2, 3) * MathF.Floor(ShareOfDisplay * MathF.Min(room.X / 2, room.Y / 3));
     }
 

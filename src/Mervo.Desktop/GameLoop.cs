@@ -5,7 +5,7 @@ namespace Mervo.Desktop;
 /// <summary>Runs the game in its window until either wants to end: events, steps, sound, picture, sleep.</summary>
 internal sealed unsafe class GameLoop(Stage stage, GameWindow window, AudioOutput audio, DesktopDevice device)
 {
-    private readonly Controls controls = new(stage, window);
+    private readonly Controls controls = new(stage);
     private readonly Stopwatch time = Stopwatch.StartNew();
     private readonly Pacer pacer = new();
 
@@ -28,17 +28,26 @@ internal sealed unsafe class GameLoop(Stage stage, GameWindow window, AudioOutpu
         }
     }
 
+    // A touchpad reports fingers too, but they point at nothing on the screen.
+    private static bool BeginsOnTouchpad(in SDL_Event happening) =>
+        happening.Type == SDL_EventType.SDL_EVENT_FINGER_DOWN
+        && SDL_GetTouchDeviceType(happening.tfinger.touchID)
+            is SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_ABSOLUTE or SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_RELATIVE;
+
     private void TakeEvents()
     {
         SDL_Event happening;
+        controls.PixelDensity = window.PixelDensity;
         while (SDL_PollEvent(&happening))
         {
             if (happening.Type == SDL_EventType.SDL_EVENT_QUIT)
             {
                 device.Quit();
             }
-
-            controls.Handle(happening);
+            else if (!BeginsOnTouchpad(happening))
+            {
+                controls.Handle(happening);
+            }
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Mervo.Desktop;
 
-/// <summary>The window, drawn on OpenGL where there is any and by the processor otherwise. It needs a <see cref="DesktopDevice"/>.</summary>
+/// <summary>
+/// The window, drawn on OpenGL where there is any and by the processor otherwise. It needs a <see cref="DesktopDevice"/>.
+/// </summary>
 public sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Mervo";

@@ -11,7 +11,9 @@ public sealed class Pacer
 
     public TimeSpan TimeToNextStep(TimeSpan now) => nextStep > now ? nextStep - now : TimeSpan.Zero;
 
-    /// <summary>How many steps to take before the next picture, once the time to the next one has been waited: at least one.</summary>
+    /// <summary>
+    /// How many steps to take before the next picture, once the time to the next one has been waited: at least one.
+    /// </summary>
     public int TakeSteps(TimeSpan now)
     {
         int steps = 1 + (int)((now - nextStep) / StepLength);

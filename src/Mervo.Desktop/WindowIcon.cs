@@ -23,7 +23,8 @@ internal static unsafe class WindowIcon
     {
         fixed (byte* first = pixels)
         {
-            var icon = SDL_CreateSurfaceFrom(Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, (nint)first, Side * sizeof(uint));
+            var icon =
+                SDL_CreateSurfaceFrom(Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, (nint)first, Side * sizeof(uint));
             SDL_SetWindowIcon(window, icon);
             SDL_DestroySurface(icon);
         }

@@ -10,7 +10,8 @@ public sealed class Translations
     public string Language { get; set; } = FallbackLanguage;
 
     /// <summary>The text in the current language, else in English, else the key itself.</summary>
-    public string this[string key] => texts.GetValueOrDefault((Language, key)) ?? texts.GetValueOrDefault((FallbackLanguage, key), key);
+    public string this[string key] =>
+        texts.GetValueOrDefault((Language, key)) ?? texts.GetValueOrDefault((FallbackLanguage, key), key);
 
     public void Add(string language, string key, string text) => texts[(language, key)] = text;
 }

@@ -10,7 +10,8 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
     private Vector4 Channels => new(R, G, B, A);
 
     /// <summary>The colour written as 0xRRGGBB.</summary>
-    public static Colour Hex(int rgb, float alpha = 1) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
+    public static Colour Hex(int rgb, float alpha = 1) =>
+        new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
 
     /// <summary>The blend from one colour to another, which stops at both ends.</summary>
     public static Colour Lerp(Colour from, Colour to, float fraction) =>

@@ -27,7 +27,9 @@ public sealed class Material
     /// </summary>
     public string? MaskName { get; init; }
 
-    /// <summary>Of two visuals with the same sorting order, the one in the lower queue is drawn first, whatever its depth.</summary>
+    /// <summary>
+    /// Of two visuals with the same sorting order, the one in the lower queue is drawn first, whatever its depth.
+    /// </summary>
     public int Queue { get; set; }
 
     internal List<Visual> Coats { get; private set; } = [];

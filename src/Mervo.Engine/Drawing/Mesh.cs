@@ -16,7 +16,7 @@ public sealed record Mesh(Vector3[] Vertices, Vector2[] PicturePoints, ushort[] 
 
     /// <summary>The mesh with blend shapes, each given as the way it moves a point.</summary>
     public Mesh WithBlendShapes(params Func<Vector2, Vector2>[] shapes) =>
-        this with { BlendShapes = [.. shapes.Select(move => Array.ConvertAll(Vertices, vertex => move(vertex.XY).WithZ(vertex.Z)))] };
+        this with { BlendShapes = [.. shapes.Select(move => Array.ConvertAll(Vertices, v => move(v.XY).WithZ(v.Z)))] };
 
     internal static Vector2 GridPoint(Box area, int columns, int rows, int index) =>
         area.Min + area.Size * new Vector2(index % columns / (columns - 1f), index / columns / (rows - 1f));

@@ -16,6 +16,8 @@ public abstract class Picture
     /// <summary>A named piece with a pivot of its own, or null.</summary>
     public virtual Picture? Piece(string name) => null;
 
-    /// <summary>Paints the picture at 40 pixels to a unit, y down, with its pivot at the origin. Any thread may call it.</summary>
+    /// <summary>
+    /// Paints the picture at 40 pixels to a unit, y down, with its pivot at the origin. Any thread may call it.
+    /// </summary>
     internal abstract void Paint(SKCanvas canvas);
 }

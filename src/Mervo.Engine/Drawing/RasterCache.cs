@@ -6,7 +6,8 @@ internal sealed class RasterCache
     private readonly Dictionary<Picture, Raster> rasters = [];
     private float density = 1;
 
-    public Raster this[Picture picture] => rasters.GetValueOrDefault(picture) ?? (rasters[picture] = new Raster(picture, density));
+    public Raster this[Picture picture] =>
+        rasters.GetValueOrDefault(picture) ?? (rasters[picture] = new Raster(picture, density));
 
     public static (Picture, Raster)[] Make(Picture[] pictures, float density)
     {

@@ -5,7 +5,9 @@ public class Sprite(Picture? picture = null) : Visual
 {
     public Picture? Picture { get; set; } = picture;
 
-    /// <summary>When set, the sprite shows a piece of another visual's main texture, so that one texture dresses many sprites.</summary>
+    /// <summary>
+    /// When set, the sprite shows a piece of another visual's main texture, so that one texture dresses many sprites.
+    /// </summary>
     public (Visual Source, string Name)? PieceOf { get; set; }
 
     internal override bool IsBlank => Shown is null;

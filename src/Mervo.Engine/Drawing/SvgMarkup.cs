@@ -21,7 +21,7 @@ internal static class SvgMarkup
 
     public static Dictionary<string, SvgDrawing> ReadDrawings(XElement sheet)
     {
-        var byId = sheet.Descendants().Attributes("id").DistinctBy(id => id.Value).ToDictionary(id => id.Value, id => id.Parent!);
+        var byId = Ids(sheet).DistinctBy(id => id.Value).ToDictionary(id => id.Value, id => id.Parent!);
         return DrawingsNamedBy("id", sheet.Elements(Svg + "g"));
 
         Dictionary<string, SvgDrawing> DrawingsNamedBy(string attribute, IEnumerable<XElement> groups) => groups
@@ -43,7 +43,7 @@ internal static class SvgMarkup
         const int reach = SvgDrawing.Reach;
         var picture = Without(group, "transform", "data-mirror");
         var document = new XElement(sheet.Name, sheet.Attributes(), new XElement(Svg + "defs"), picture);
-        foreach (var inherited in group.Ancestors().TakeWhile(ancestor => ancestor != sheet).Reverse().SelectMany(a => a.Attributes()))
+        foreach (var inherited in group.Ancestors().TakeWhile(e => e != sheet).Reverse().SelectMany(a => a.Attributes()))
         {
             if (inherited.Name.LocalName is "fill" || inherited.Name.LocalName.StartsWith("stroke", StringComparison.Ordinal))
             {
@@ -62,9 +62,10 @@ internal static class SvgMarkup
 
     private static void BringInReferences(XElement document, XElement sheet, Dictionary<string, XElement> byId)
     {
-        while (References(document).Except(document.Descendants().Attributes("id").Select(id => id.Value)).FirstOrDefault() is { } id)
+        while (References(document).Except(Ids(document).Select(id => id.Value)).FirstOrDefault() is { } id)
         {
-            var source = byId.GetValueOrDefault(id) ?? throw new KeyNotFoundException($"Nothing on the sheet has the id \"{id}\"");
+            var source =
+                byId.GetValueOrDefault(id) ?? throw new KeyNotFoundException($"Nothing on the sheet has the id \"{id}\"");
             bool isLaidOut = source.Parent == sheet || source.Attribute("data-piece") is not null;
             document.Element(Svg + "defs")!.Add(isLaidOut ? Without(source, "transform", "data-mirror") : new XElement(source));
         }
@@ -82,10 +83,12 @@ internal static class SvgMarkup
     {
         foreach (var use in document.Descendants(Svg + "use").Where(e => IsOuterShape(e) || IsShaded(e)).ToArray())
         {
-            if (byId[use.Attributes().First(a => a.Name.LocalName == "href").Value.TrimStart('#')] is { HasElements: false } shape)
+            string id = use.Attributes().First(attribute => attribute.Name.LocalName == "href").Value.TrimStart('#');
+            if (byId[id] is { HasElements: false } shape)
             {
                 var shift = $"translate({use.Attribute("x")?.Value ?? "0"} {use.Attribute("y")?.Value ?? "0"})";
-                var copy = With(shape, "transform", $"{use.Attribute("transform")?.Value} {shift} {shape.Attribute("transform")?.Value}".Trim());
+                string transform = $"{use.Attribute("transform")?.Value} {shift} {shape.Attribute("transform")?.Value}";
+                var copy = With(shape, "transform", transform.Trim());
                 copy.Attribute("id")!.Remove();
                 copy.Add(Without(use, "href", "x", "y").Attributes().Where(attribute => copy.Attribute(attribute.Name) is null));
                 use.ReplaceWith(copy);
@@ -98,7 +101,7 @@ internal static class SvgMarkup
         int clips = 0;
 
         // An outer shape is about to become several layers, and others may still refer to it as it was.
-        document.Element(Svg + "defs")!.Add(document.Descendants().Where(e => IsOuterShape(e) && e.Attribute("id") is not null).ToArray());
+        document.Element(Svg + "defs")!.Add(Ids(document).Select(id => id.Parent!).Where(IsOuterShape).ToArray());
 
         // Children first, so that what is mirrored is already complete.
         foreach (var original in document.Descendants().Reverse().ToArray())
@@ -111,17 +114,17 @@ internal static class SvgMarkup
             else if (IsShaded(element) && !IsOuterShape(element))
             {
                 string[] outer = ["id", "transform", "opacity"];
-                element = new XElement(
-                    Svg + "g", outer.Select(name => original.Attribute(name)), Layers(Without(original, outer), [], $"inside-{clips++}"));
+                var layers = Layers(Without(original, outer), [], $"inside-{clips++}");
+                element = new XElement(Svg + "g", outer.Select(name => original.Attribute(name)), layers);
                 original.ReplaceWith(element);
             }
 
             if (original.Attribute("data-mirror") is not null)
             {
                 var twin = new XElement(element);
-                twin.DescendantsAndSelf().Attributes("id").Where(id => !id.Value.StartsWith("inside-", StringComparison.Ordinal)).Remove();
+                Ids(twin).Remove();
                 twin.Descendants(Svg + "clipPath").Remove();
-                element.AddAfterSelf(new XElement(Svg + "g", new XAttribute("transform", "scale(-1 1)"), twin));
+                element.AddAfterSelf(Transformed(twin, "scale(-1 1)"));
             }
         }
     }
@@ -138,12 +141,17 @@ internal static class SvgMarkup
         var inside = new XElement(Svg + "g", new XAttribute("clip-path", $"url(#{clipId})"), details);
         if (shape.Attribute("data-shade")?.Value.Split(' ', 2) is [var colour, .. var shift])
         {
-            inside.AddFirst(new XElement(Svg + "g", new XAttribute("transform", $"translate({shift.FirstOrDefault(DefaultShift)})"), fill));
+            inside.AddFirst(Transformed(fill, $"translate({shift.FirstOrDefault(DefaultShift)})"));
             fill = With(fill, "fill", colour);
         }
 
         return [new XElement(Svg + "clipPath", new XAttribute("id", clipId), bare), fill, inside, With(bare, "fill", "none")];
     }
+
+    private static IEnumerable<XAttribute> Ids(XElement tree) => tree.DescendantsAndSelf().Attributes("id");
+
+    private static XElement Transformed(XElement element, string transform) =>
+        new(Svg + "g", new XAttribute("transform", transform), element);
 
     private static XElement With(XElement element, string attribute, string value)
     {

@@ -30,7 +30,9 @@ public abstract class Visual : Behaviour
     /// <summary>When set, the visual shows only inside this opening.</summary>
     public Opening? SeenThrough { get; set; }
 
-    /// <summary>When set before the visual goes live, it shows only on what is painted with this material, like a stain.</summary>
+    /// <summary>
+    /// When set before the visual goes live, it shows only on what is painted with this material, like a stain.
+    /// </summary>
     public Material? CoatOn { get; set; }
 
     /// <summary>In the world.</summary>

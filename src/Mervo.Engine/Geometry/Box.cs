@@ -11,7 +11,8 @@ public readonly record struct Box(Vector2 Min, Vector2 Max)
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 
-    public bool Overlaps(Box other) => Min.X <= other.Max.X && Max.X >= other.Min.X && Min.Y <= other.Max.Y && Max.Y >= other.Min.Y;
+    public bool Overlaps(Box other) =>
+        Min.X <= other.Max.X && Max.X >= other.Min.X && Min.Y <= other.Max.Y && Max.Y >= other.Min.Y;
 
     public Vector2 Clamp(Vector2 point) => Vector2.Clamp(point, Min, Max);
 
@@ -24,7 +25,8 @@ public readonly record struct Box(Vector2 Min, Vector2 Max)
     /// <summary>The smallest box around this one once it is moved, turned and scaled.</summary>
     public Box Transformed(in Matrix3x2 matrix)
     {
-        var size = Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * Size.X + Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * Size.Y;
+        var size =
+            Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * Size.X + Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * Size.Y;
         return Around(Vector2.Transform(Centre, matrix), size);
     }
 }

@@ -35,7 +35,7 @@ public sealed class Channel(object target, string property, float rest, Action<f
 
     /// <summary>Shows the picture whose index is the whole part of the value.</summary>
     public static Channel Frames(Sprite sprite, params Picture?[] pictures) =>
-        new(sprite, "picture", 0, index => sprite.Picture = pictures[Math.Clamp((int)index, 0, pictures.Length - 1)], jumps: true);
+        new(sprite, "picture", 0, i => sprite.Picture = pictures[Math.Clamp((int)i, 0, pictures.Length - 1)], jumps: true);
 
     internal void Apply(float value) => apply(value);
 }

@@ -16,7 +16,7 @@ public static class NodeTweens
             node.TweenVector(Place, () => node.Position, value => node.Position = value, position, duration, ease, delay);
 
         public Tween MoveLocallyTo(Vector3 position, float duration, Ease ease = Ease.OutQuad, float delay = 0) =>
-            node.TweenVector(Place, () => node.LocalPosition, value => node.LocalPosition = value, position, duration, ease, delay);
+            node.TweenVector(Place, () => node.LocalPosition, at => node.LocalPosition = at, position, duration, ease, delay);
 
         public Tween ScaleTo(Vector3 scale, float duration, Ease ease = Ease.OutQuad, float delay = 0) =>
             node.TweenVector("scale", () => node.LocalScale, value => node.LocalScale = value, scale, duration, ease, delay);

@@ -12,7 +12,9 @@ public sealed class Timeline(float length, bool loops = false)
 
     internal List<(float Time, Action Action)> Events { get; } = [];
 
-    /// <summary>Drives a channel through keys in the order of their times. A later track of a channel replaces an earlier.</summary>
+    /// <summary>
+    /// Drives a channel through keys in the order of their times. A later track of a channel replaces an earlier.
+    /// </summary>
     public Timeline Keys(Channel channel, params Key[] keys) => Curve(channel, time => Sample(keys, time, channel.Jumps));
 
     /// <summary>Drives a channel by a function of the time in seconds.</summary>

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Mervo.Engine.Particles;
 
-/// <summary>Sends out particles: drops, steam, sparkles, confetti. Each takes one of the pictures and one of the colours.</summary>
+/// <summary>
+/// Sends out particles: drops, steam, sparkles, confetti. Each takes one of the pictures and one of the colours.
+/// </summary>
 public sealed class Emitter(params Picture[] pictures) : Visual
 {
     private readonly Picture[] distinctPictures = [.. pictures.Distinct()];

@@ -3,7 +3,9 @@ using AetherBody = nkast.Aether.Physics2D.Dynamics.Body;
 
 namespace Mervo.Engine.Physics;
 
-/// <summary>Lets a node fall and collide, by the colliders on it and below it. The game may still move the node at any time.</summary>
+/// <summary>
+/// Lets a node fall and collide, by the colliders on it and below it. The game may still move the node at any time.
+/// </summary>
 public sealed class Body : Behaviour
 {
     private const float Gravity = 9.81f;
@@ -54,7 +56,8 @@ public sealed class Body : Behaviour
         simulated.FixedRotation = KeepsAngle;
         simulated.LinearDamping = Drag;
         simulated.AngularDamping = AngularDrag;
-        simulated.LinearVelocity = (IsKinematic ? default : Velocity - new Vector2(0, Gravity * GravityScale * Clock.FixedDelta)).ToAether();
+        simulated.LinearVelocity =
+            (IsKinematic ? default : Velocity - new Vector2(0, Gravity * GravityScale * Clock.FixedDelta)).ToAether();
         simulated.AngularVelocity = IsKinematic || KeepsAngle ? 0 : float.DegreesToRadians(AngularVelocity);
     }
 

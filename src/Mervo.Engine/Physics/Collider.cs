@@ -26,7 +26,8 @@ public abstract class Collider : Behaviour
     public bool Contains(Vector2 worldPoint)
     {
         var toWorld = Node.FlatMatrix;
-        var (across, up, point) = (new Vector2(toWorld.M11, toWorld.M12), new Vector2(toWorld.M21, toWorld.M22), worldPoint - toWorld.Translation);
+        var (across, up, point) =
+            (new Vector2(toWorld.M11, toWorld.M12), new Vector2(toWorld.M21, toWorld.M22), worldPoint - toWorld.Translation);
         float area = Vector2.Cross(across, up);
         return area != 0 && ContainsLocal(new Vector2(Vector2.Cross(point, up), Vector2.Cross(across, point)) / area - Offset);
     }

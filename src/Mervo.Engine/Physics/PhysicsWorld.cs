@@ -19,7 +19,8 @@ internal sealed class PhysicsWorld
     public PhysicsWorld()
     {
         Ground = world.CreateBody();
-        world.ContactManager.ContactFilter = (a, b) => (partners[((Collider)a.Tag).Node.Layer] >> ((Collider)b.Tag).Node.Layer & 1) != 0;
+        world.ContactManager.ContactFilter =
+            (a, b) => (partners[((Collider)a.Tag).Node.Layer] >> ((Collider)b.Tag).Node.Layer & 1) != 0;
     }
 
     /// <summary>Carries every collider that has no body.</summary>
@@ -97,7 +98,8 @@ internal sealed class PhysicsWorld
         }
     }
 
-    private static Body? BodyOf(Node? node) => node is null ? null : node.Get<Body>() is { IsRunning: true } body ? body : BodyOf(node.Parent);
+    private static Body? BodyOf(Node? node) =>
+        node is null ? null : node.Get<Body>() is { IsRunning: true } body ? body : BodyOf(node.Parent);
 
     private static bool Holds(List<Contact> contacts, Contact contact)
     {

@@ -171,7 +171,8 @@ public sealed partial class Node
     private Quaternion Mirrored(Quaternion rotation)
     {
         var signs = Vector3.CopySign(Vector3.One, WorldScale);
-        return new Quaternion(new Vector3(rotation.X, rotation.Y, rotation.Z) * signs * (signs.X * signs.Y * signs.Z), rotation.W);
+        var axis = new Vector3(rotation.X, rotation.Y, rotation.Z) * signs;
+        return new Quaternion(axis * (signs.X * signs.Y * signs.Z), rotation.W);
     }
 
     private void Moved()

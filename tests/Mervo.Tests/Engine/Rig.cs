@@ -11,7 +11,8 @@ internal sealed class Rig : IDevice, IDisposable
     private readonly Painter painter;
 
     /// <summary>Makes the stage and runs the scene's first frame.</summary>
-    public Rig(Action<Node>? build = null, int seed = 1, bool faultsAreFatal = true, string? folder = null, SceneDefinition? next = null)
+    public Rig(
+        Action<Node>? build = null, int seed = 1, bool faultsAreFatal = true, string? folder = null, SceneDefinition? next = null)
     {
         DataFolder = folder ?? scratch;
         var first = new SceneDefinition(FirstScene, root =>

@@ -33,7 +33,8 @@ public class SheetTests
         var sheet = SheetOf("""
             <g id="it">
               <g data-mirror="" data-inside="" transform="translate(120 0)">
-                <rect x="-80" y="-80" width="160" height="160" fill="#ff0000" stroke="#000000" stroke-width="8" data-shade="#800000 -20 -20"/>
+                <rect x="-80" y="-80" width="160" height="160" fill="#ff0000" stroke="#000000"
+                  stroke-width="8" data-shade="#800000 -20 -20"/>
                 <rect x="20" y="-200" width="40" height="180" fill="#00FF00" data-shade="#008000 -10 0" data-mirror=""/>
               </g>
             </g>
@@ -41,7 +42,7 @@ public class SheetTests
         using var rig = new Rig(root =>
         {
             root.Child("Plain").Add(new Sprite(sheet["it"]));
-            root.Child("Recoloured", y: -6).Add(new Sprite(sheet.Recoloured(("#FF0000", "#0000FF"), ("#0000FF", "#FF0000"))["it"]));
+            root.Child("Blue", y: -6).Add(new Sprite(sheet.Recoloured(("#FF0000", "#0000FF"), ("#0000FF", "#FF0000"))["it"]));
         });
 
         using var look = rig.Look();
@@ -57,12 +58,14 @@ public class SheetTests
     public void What_is_used_again_keeps_its_extras()
     {
         var sheet = SheetOf("""
-            <g id="shaded" transform="translate(900 0)"><path d="M-40-40h80v80h-80z" fill="#FF0000" data-shade="#800000 -20 0"/></g>
+            <g id="shaded" transform="translate(900)"><path d="M-40-40h80v80h-80z" fill="#FF0000" data-shade="#800000 -20 0"/></g>
             <g id="it">
               <use href="#shaded" x="120" data-mirror=""/>
               <g data-inside=""><path id="outline" d="M-40-40h80v80h-80z" fill="#0000FF"/></g>
               <use href="#outline" y="120"/>
-              <g data-inside="" transform="translate(0 -120)"><use href="#outline"/><path d="M0-20h200v40h-200z" fill="#00FF00"/></g>
+              <g data-inside="" transform="translate(0 -120)">
+                <use href="#outline"/><path d="M0-20h200v40h-200z" fill="#00FF00"/>
+              </g>
             </g>
             """);
         using var rig = new Rig(root => root.Child("It").Add(new Sprite(sheet["it"])));

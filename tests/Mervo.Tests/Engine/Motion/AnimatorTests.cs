@@ -20,7 +20,8 @@ public sealed class AnimatorTests : IDisposable
     public void Time_counts_loops_at_its_speed_and_can_be_set()
     {
         int beats = 0;
-        Layer.Add("Loop", new Timeline(1, loops: true).Keys(Channel.X(node), (0, 0), (1, 8, Ease.Linear)).At(0.5f, () => beats++));
+        Layer.Add("Loop", new Timeline(1, loops: true).Keys(Channel.X(node), (0, 0), (1, 8, Ease.Linear))
+            .At(0.5f, () => beats++));
         animator.Speed = 2;
         rig.Step(98);
         Assert.Equal(3.267f, Layer.NormalisedTime, 0.01f);
@@ -82,7 +83,8 @@ public sealed class AnimatorTests : IDisposable
         for (int frames = 1; frames <= 60; frames++)
         {
             var (length, heard) = (frames / 60f, "");
-            Layer.Add($"{frames}", new Timeline(length).At(0, () => heard += "(").At(length, () => heard += ")")).Then("Idle", 0.1f);
+            Layer.Add($"{frames}", new Timeline(length).At(0, () => heard += "(").At(length, () => heard += ")"))
+                .Then("Idle", 0.1f);
             Layer.Play($"{frames}");
             rig.Step(frames + 20);
             Assert.Equal("()", heard);

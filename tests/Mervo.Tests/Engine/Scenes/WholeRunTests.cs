@@ -47,7 +47,8 @@ public class WholeRunTests
         for (int i = 0; i < 8; i++)
         {
             var box = root.Child("Box", Dice.Within(2), 3 * i).With(new Body()).With(new BoxCollider(2, 2));
-            var face = box.Child("Face").With(new Sprite(square) { Colour = Dice.Pick(colours), SeenThrough = Opening.Oval(box, new(2)) });
+            var face = box.Child("Face")
+                .With(new Sprite(square) { Colour = Dice.Pick(colours), SeenThrough = Opening.Oval(box, new(2)) });
             face.Add(Animator.Playing(new Timeline(1, loops: true).Wave(Channel.Angle(face), 0, 20)));
         }
     }
