@@ -34,11 +34,17 @@ await() {
   done
 }
 
-find_window() { window=$(xdotool search --onlyvisible --name '^Mervo$'); }
+# SDL may replace the window while it starts, so it is looked up each time.
+with_window() { xdotool search --onlyvisible --name '^Mervo$' "$@" 2>/dev/null; }
 
 has_ended() { ! kill -0 "$pid" 2>/dev/null; }
 
-photograph() { import -silent -window "$window" "$scratch/$1.png"; }
+photograph() {
+  local geometry WINDOW X Y WIDTH HEIGHT SCREEN
+  geometry=$(with_window getwindowgeometry --shell) || return
+  eval "$geometry"
+  import -silent -window root -crop "${WIDTH}x$HEIGHT+$X+$Y" +repage "$scratch/$1.png"
+}
 
 # A blank window has one colour, and the card between scenes few.
 shows_a_scene() { photograph now && (($(identify -format %k "$scratch/now.png") > 2000)); }
@@ -62,15 +68,14 @@ has_sounded() { od -An -v -f -w4 "$SDL_AUDIO_DISK_OUTPUT_FILE" | awk '$1 > 0.02 
 click() {
   local x y
   read -r x y < <(awk -v x="$1" -v y="$2" 'BEGIN { printf "%d %d\n", 320 + 40 * x, 480 - 40 * y }')
-  xdotool mousemove --window "$window" "$x" "$y" mousedown 1 sleep 0.1 mouseup 1
+  with_window mousemove --window %1 "$x" "$y" mousedown 1 sleep 0.1 mouseup 1
 }
 
 start() {
   env "$@" "$game" >"$scratch/log" 2>&1 &
   pid=$!
-  await "the window" find_window
-  xdotool windowfocus "$window"
   await "the menu" shows_a_scene
+  with_window windowfocus
   sleep 1
 }
 
