@@ -15,6 +15,7 @@ try
         ["monkey", var scene, .. var options] => Runs.Monkey(scene, options),
         ["bench"] => Bench.Run("all"),
         ["bench", var scene] => Bench.Run(scene),
+        ["sheets", var folder] => Sheets.Write(folder),
         _ => throw new FormatException(Usage),
     };
     return passed ? 0 : 1;

@@ -19,6 +19,9 @@ public sealed class Limb : Behaviour
     /// <summary>1 bows a hanging limb towards its node's +x, -1 the other way.</summary>
     public float Bow { get; set; } = 1;
 
+    /// <summary>How far the elbow stands out even when the limb is stretched.</summary>
+    public float LeastBow { get; init; }
+
     internal Vector2 Elbow { get; private set; }
 
     internal Vector2 End { get; private set; }
@@ -40,7 +43,7 @@ public sealed class Limb : Behaviour
     {
         End = Node.ToLocal(Goal.Position).XY;
         float slack = MathF.Sqrt(MathF.Max(0, Length * Length - End.LengthSquared()));
-        Elbow = End / 2 + Heading(End).Perpendicular * (Bow * MathF.Min(slack * 0.8f, Length * MostBow));
+        Elbow = End / 2 + Heading(End).Perpendicular * (Bow * MathF.Max(LeastBow, MathF.Min(slack * 0.8f, Length * MostBow)));
         Tip?.Turned((End - Elbow).Angle + 90).LocalPosition = End.WithZ(Tip.LocalPosition.Z);
     }
 
