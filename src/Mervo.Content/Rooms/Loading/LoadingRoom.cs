@@ -13,13 +13,15 @@ internal static class LoadingRoom
     private const float RingRadius = 1.35f;
     private const float TurnTime = 1.2f;
 
+    private static Sheet SpinnerArt => Art.Sheet("Rooms/Loading/Art/spinner");
+
     public static void Build(Node root)
     {
         Basics.Build(root);
         Garden.Build(root);
         root.Child("Loader").Add(new LoadNextLevel());
         BuildPicture(root.Child("Destination", 0, 2.6f).Scaled(Enlargement));
-        BuildSpinner(root.Child("Spinner", 0, -6.4f));
+        BuildSpinner(root.Child("Plate", 0, -6.4f).Showing(SpinnerArt["plate"], MenuOrder.Furniture).Child("Spinner"));
     }
 
     private static void BuildPicture(Node frame)
@@ -43,8 +45,8 @@ internal static class LoadingRoom
             float share = (float)index / colours.Length;
             var bead = spinner.Child("Bead", (Maths.Heading(360 * share) * RingRadius).WithZ(0)).Scaled(1 - 0.45f * share);
             bead.Add(new ForceRotation { forceRotationEuler = Vector3.Zero });
-            bead.Add(new Sprite(Art.Sheet("Rooms/Loading/Art/spinner")["bead"]) { SortingOrder = MenuOrder.Cards, Colour = colour });
-            bead.Child("Shine").Showing(Art.Sheet("Rooms/Loading/Art/spinner")["shine"], MenuOrder.Cards + 1);
+            bead.Add(new Sprite(SpinnerArt["bead"]) { SortingOrder = MenuOrder.Cards, Colour = colour });
+            bead.Child("Shine").Showing(SpinnerArt["shine"], MenuOrder.Cards + 1);
         }
 
         var animator = spinner.Add(new Animator());

@@ -1,3 +1,4 @@
+using Mervo.Content.Characters;
 using Mervo.Content.Sounds;
 
 namespace Mervo.Content.Rooms.Menu;
@@ -5,6 +6,9 @@ namespace Mervo.Content.Rooms.Menu;
 /// <summary>The screen on which the four friends wait to be chosen, each in an arch of its own colour.</summary>
 internal static class CharacterScreen
 {
+    private const float CharacterSize = 0.52f;
+    private const float FloorHeight = -3.3f;
+
     private static readonly (int Kind, float X, float Y, string Wall, string Floor, string Line)[] Cards =
     [
         (CharacterKind.Boy, -3.6f, 2.6f, "#8FD3F5", "#4FB3E8", "#3A9AD6"),
@@ -26,10 +30,11 @@ internal static class CharacterScreen
                 buttonPress = Voice.Of(kind).Smile[0],
             };
             screen.Button(screen.PopIn("Card", x, y, delay: 0.07f * (kind - 1)), $"Character{kind}", button)
-                .Showing(art["card"], MenuOrder.Cards).Touchable(6.6f, 8.2f);
+                .Showing(art["card"], MenuOrder.Cards).Touchable(6.6f, 8.2f)
+                .Child("Stand", 0, FloorHeight).Adopt(Cast.Greeter(kind, CharacterSize, MenuOrder.Characters));
         }
 
-        screen.SlideIn("Bunting", 0, 9.9f, delay: 0.1f).Child("Flags").Showing(MenuArt.Garden["bunting"], MenuOrder.Furniture)
+        screen.SlideIn("Bunting", 0, 8.9f, delay: 0.1f).Child("Flags").Showing(MenuArt.Garden["bunting"], MenuOrder.Furniture)
             .Bobbing(0.08f, seconds: 3);
         screen.WayBack(SceneDivider.MainMenu);
     }

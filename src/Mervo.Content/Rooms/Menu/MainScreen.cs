@@ -1,3 +1,4 @@
+using Mervo.Content.Characters;
 using Mervo.Content.Sounds;
 
 namespace Mervo.Content.Rooms.Menu;
@@ -6,11 +7,21 @@ namespace Mervo.Content.Rooms.Menu;
 internal static class MainScreen
 {
     private const float TrackLength = 8;
+    private const float BatherSize = 0.42f;
+
+    // From the back to the front, by where their feet are.
+    private static readonly (int Kind, float X, float Y, float Tilt)[] Bathers =
+    [
+        (CharacterKind.Boy, -1.6f, -0.6f, 2),
+        (CharacterKind.Girl, 1.5f, -0.6f, -2),
+        (CharacterKind.Cat, -4.15f, -1f, 10),
+        (CharacterKind.Dog, 4.3f, -1.05f, -11),
+    ];
 
     public static void Build(MenuScreen screen)
     {
         BuildTub(screen.PopIn("Tub", 0, -0.4f, delay: 0));
-        Logo.Build(screen.PopIn("Logo", 0, 6.7f, delay: 0.12f));
+        Logo.Build(screen.PopIn("Logo", 0, 7.1f, delay: 0.12f));
         BuildPlayButton(screen);
         BuildSoundControls(screen.SlideIn("SoundControls", 0, -9.4f, delay: 0.15f));
     }
@@ -18,6 +29,12 @@ internal static class MainScreen
     private static void BuildTub(Node tub)
     {
         tub.Child("FoamBehind").Showing(MenuArt.Tub["foam-behind"], MenuOrder.Furniture);
+        foreach (var (row, (kind, x, y, tilt)) in Bathers.Index())
+        {
+            tub.Child("Bather", x, y).Turned(tilt).Bobbing(0.08f, seconds: 2.4f, phase: 0.3f * row)
+                .Adopt(Cast.Greeter(kind, BatherSize, MenuOrder.Characters + row));
+        }
+
         tub.Child("Front").Showing(MenuArt.Tub["tub"], MenuOrder.Tub);
         tub.Child("Duck", -6.2f, -6.9f).Scaled(-0.9f, 0.9f).Showing(MenuArt.Tub["duck"], MenuOrder.Tub + 1).Rocking(5, seconds: 2.2f);
     }
