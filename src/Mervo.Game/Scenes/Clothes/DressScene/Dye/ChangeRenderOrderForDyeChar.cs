@@ -1,0 +1,15 @@
+namespace Mervo.Game.Scenes.Clothes.DressScene;
+
+/// <summary>Has the dye drawn together with the character's skin instead of in its own turn, so that it shows nowhere else.</summary>
+public sealed class ChangeRenderOrderForDyeChar : Behaviour
+{
+    /// <summary>The dye balls' templates of their dabs.</summary>
+    public required Template[] dyePrefabs;
+
+    protected override void OnStart()
+    {
+        var creator = CharacterCreator.instance!;
+        var skin = creator.Chosen(creator.materialForDyes);
+        creator.Chosen(dyePrefabs).Adjust(dabs => dabs.Need<Visual>().CoatOn = skin);
+    }
+}

@@ -1,0 +1,93 @@
+namespace Mervo.Game.Scenes.Clothes.DressScene;
+
+// The column of places: it follows the finger, coasts, and stops at both ends.
+public sealed partial class DressCupboard
+{
+    private const float LeastSwipeSpeed = 0.001f;
+
+    public List<PlaceInCupboard> placesForClothes = [];
+
+    /// <summary>The window through which the column is seen.</summary>
+    public required Visual boundsOfCupboard;
+
+    // The two ends of the column, which move with the places.
+    public required Visual firstHangling;
+    public required Visual lastHangling;
+
+    /// <summary>How far below the window's top the column's top may come.</summary>
+    public float sliderUp = 5;
+
+    /// <summary>How far above the window's bottom the column's bottom may come.</summary>
+    public float sliderDown = 1;
+
+    /// <summary>The largest share of the finger's last step that the column coasts in a fixed step.</summary>
+    public float maxSwipeSpeed = 0.3f;
+
+    /// <summary>Divides the coasting speed at each fixed step, so it must be above 1.</summary>
+    public required float swipeSpeedLoweringMultiplayer;
+
+    private bool firstTimeOpen;
+    private float swipeSpeed;
+    private float lastStep;
+    private float stepBeforeLast;
+
+    /// <summary>The column is coasting.</summary>
+    public bool needToAutoScroll { get; private set; }
+
+    /// <summary>How far the column can still move down.</summary>
+    public float RoomBelow => firstHangling.Bounds.Max.Y - (boundsOfCupboard.Bounds.Max.Y - sliderUp);
+
+    /// <summary>How far the column can still move up.</summary>
+    public float RoomAbove => boundsOfCupboard.Bounds.Min.Y + sliderDown - lastHangling.Bounds.Min.Y;
+
+    /// <summary>Whether something at this height is in the window.</summary>
+    public bool Shows(float y) => y >= boundsOfCupboard.Bounds.Min.Y && y <= boundsOfCupboard.Bounds.Max.Y;
+
+    protected override void OnFixedStep()
+    {
+        if (!firstTimeOpen && cupboardDoors is { firstTimeOpen: true, isOpened: true })
+        {
+            // The one drift that shows that the rack can move. It must not pull the column from under a finger.
+            firstTimeOpen = true;
+            if (gesture == Gesture.None)
+            {
+                (swipeSpeed, lastStep, needToAutoScroll) = (maxSwipeSpeed, -1, true);
+            }
+        }
+
+        if (needToAutoScroll)
+        {
+            bool wentAllTheWay = Scroll(lastStep * swipeSpeed);
+            swipeSpeed /= swipeSpeedLoweringMultiplayer;
+            needToAutoScroll = wentAllTheWay && swipeSpeed >= LeastSwipeSpeed;
+        }
+    }
+
+    private void ScrollWithFinger(float step)
+    {
+        (stepBeforeLast, lastStep) = (lastStep, step);
+        swipeSpeed = Scroll(step) ? swipeSpeed + step : 0;
+    }
+
+    // A finger often leaves the screen in a frame of its own, without a step.
+    private void StartCoasting()
+    {
+        lastStep = lastStep == 0 ? stepBeforeLast : lastStep;
+        swipeSpeed = MathF.Min(MathF.Abs(swipeSpeed), maxSwipeSpeed);
+        needToAutoScroll = lastStep * swipeSpeed != 0;
+    }
+
+    private void StopCoasting() => (needToAutoScroll, swipeSpeed, lastStep, stepBeforeLast) = (false, 0, 0, 0);
+
+    // False when an end of the column stopped it short.
+    private bool Scroll(float distance)
+    {
+        float allowed = MathF.Max(-RoomBelow, MathF.Min(distance, RoomAbove));
+        foreach (var place in placesForClothes)
+        {
+            place.Node.Y += allowed;
+        }
+
+        return allowed == distance;
+    }
+}
