@@ -1,3 +1,5 @@
+using Mervo.Game.Scenes.Clothes.DressScene;
+
 namespace Mervo.Game.Core.Character;
 
 /// <summary>A ticklish place: the character laughs while a finger is on it, and for a moment after.</summary>
@@ -12,7 +14,10 @@ public sealed class TicleEmotion : Behaviour, TouchableInterface
         if (Button.IsOn(Node, position))
         {
             Stop(StopLaughAfter);
-            CharacterAnimationManager.instance?.MakeLaughLOOP(0.2f, true);
+            if (SkinDyes.instance?.dyeBallInstance is null)
+            {
+                CharacterAnimationManager.instance?.MakeLaughLOOP(0.2f, true);
+            }
         }
         else
         {

@@ -34,10 +34,10 @@ public class Returnable2DObject : MovableObject2D
 
     /// <summary>The tool has come home since it was last picked up.</summary>
     public bool lerpEnd = true;
+    public bool playedSoundOnFullBack = true;
 
     protected float returnTimer;
     protected bool partialyReturned;
-    protected bool playedSoundOnFullBack = true;
     protected Vector3 lastPositionOnHand;
 
     private bool IsOnFirstLeg => needToPartialyReturn && !partialyReturned;

@@ -1,8 +1,9 @@
 namespace Mervo.Game.Scenes.Clothes.DressScene;
 
 /// <summary>The perfume: held to the character, its pump puffs out mist, and a few puffs are enough.</summary>
-public sealed class DressPerfume : AppearingTool
+public sealed class DressPerfume : Returnable2DObject
 {
+    public required DropIn dropIn;
     public Sound? perfume;
     public float perfumeSpraysToChangeState = 5;
 
@@ -34,7 +35,9 @@ public sealed class DressPerfume : AppearingTool
 
     public override void MouseDown(Vector2 position)
     {
+        dropIn.PickUp(this);
         base.MouseDown(position);
+        DressRoom.MakeWayForTool();
         Pump.SortingOrder = inAirSortingOrder;
         timerBeetweenPerfumeSprays = timeBeetweenPerfumeSprays;
     }
@@ -61,6 +64,7 @@ public sealed class DressPerfume : AppearingTool
     protected override void OnStart()
     {
         base.OnStart();
+        dropIn.Hide(this);
         startLocPositionOfPerfumeEnd = sprayEndObj.LocalPosition;
         endLocPositionOfPerfumeEnd.Z = startLocPositionOfPerfumeEnd.Z;
     }
@@ -74,16 +78,11 @@ public sealed class DressPerfume : AppearingTool
             DressRoom.Thank();
         }
 
+        dropIn.Step(this);
         if (!isDraggingNow)
         {
             StopSmelling();
         }
-    }
-
-    protected override void Apear()
-    {
-        base.Apear();
-        Pump.Enabled = true;
     }
 
     protected override void AfterSpriteRendererApplied() => Pump.SortingOrder = defaultSortingOrder;
