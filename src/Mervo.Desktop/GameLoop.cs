@@ -8,6 +8,7 @@ internal sealed unsafe class GameLoop(Stage stage, GameWindow window, AudioOutpu
     private readonly Controls controls = new(stage);
     private readonly Stopwatch time = Stopwatch.StartNew();
     private readonly Pacer pacer = new();
+    private readonly Sweeper sweeper = new(stage);
 
     public void Run()
     {
@@ -21,6 +22,7 @@ internal sealed unsafe class GameLoop(Stage stage, GameWindow window, AudioOutpu
             for (int steps = pacer.TakeSteps(time.Elapsed); steps > 0 && !device.WantsToQuit; steps--)
             {
                 stage.Step();
+                sweeper.AfterStep();
                 audio.Play(stage.Mixer.Output);
             }
 

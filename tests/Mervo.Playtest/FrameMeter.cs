@@ -17,16 +17,19 @@ internal sealed class FrameMeter(GameWindow window, string scene) : IDisposable
     private readonly List<double> frames = [];
     private readonly List<double> bytes = [];
     private Painter? painter;
+    private Sweeper? sweeper;
     private double load;
 
     public void Step(Stage stage)
     {
         painter ??= new Painter(stage);
+        sweeper ??= new Sweeper(stage);
         var sceneBefore = stage.Scene;
         long allocated = GC.GetAllocatedBytesForCurrentThread();
         long start = Stopwatch.GetTimestamp();
         stage.Step();
         double step = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        sweeper.AfterStep();
         window.Show(painter);
         double frame = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
