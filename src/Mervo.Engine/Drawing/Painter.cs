@@ -5,6 +5,7 @@ namespace Mervo.Engine.Drawing;
 /// <summary>Draws a stage on a canvas, which may be on the graphics card or in memory.</summary>
 public sealed class Painter(Stage stage) : IDisposable
 {
+    private const float LeastVisibleSize = 0.01f;
     private const float LeastVisibleAlpha = 0.003f;
     private const float ShrunkBelow = 0.55f;
     private const int MostTints = 2048;
@@ -124,7 +125,7 @@ public sealed class Painter(Stage stage) : IDisposable
         shown.Clear();
         foreach (var visual in visuals)
         {
-            if (Shows(visual) && visual.Bounds.Overlaps(view))
+            if (Shows(visual) && visual.Bounds is var bounds && bounds.Overlaps(view) && bounds.Size.Length() > LeastVisibleSize)
             {
                 shown.Add(visual);
             }

@@ -6,7 +6,7 @@ namespace Mervo.Content.Rooms.Menu;
 /// <summary>The screen on which the four friends wait to be chosen, each in an arch of its own colour.</summary>
 internal static class CharacterScreen
 {
-    private const float CharacterSize = 0.52f;
+    public const float CharacterSize = 0.52f;
     private const float FloorHeight = -3.3f;
 
     private static readonly (int Kind, float X, float Y, string Wall, string Floor, string Line)[] Cards =

@@ -7,7 +7,9 @@ namespace Mervo.Content.Rooms.Menu;
 internal static class MainScreen
 {
     private const float TrackLength = 8;
-    private const float BatherSize = 0.42f;
+
+    // They are scaled down from the size on their cards, so that both screens share one set of pictures.
+    private const float BatherScale = 0.81f;
 
     // From the back to the front, by where their feet are.
     private static readonly (int Kind, float X, float Y, float Tilt)[] Bathers =
@@ -31,8 +33,8 @@ internal static class MainScreen
         tub.Child("FoamBehind").Showing(MenuArt.Tub["foam-behind"], MenuOrder.Furniture);
         foreach (var (row, (kind, x, y, tilt)) in Bathers.Index())
         {
-            tub.Child("Bather", x, y).Turned(tilt).Bobbing(0.08f, seconds: 2.4f, phase: 0.3f * row)
-                .Adopt(Cast.Greeter(kind, BatherSize, MenuOrder.Characters + row));
+            tub.Child("Bather", x, y).Turned(tilt).Scaled(BatherScale).Bobbing(0.08f, seconds: 2.4f, phase: 0.3f * row)
+                .Adopt(Cast.Greeter(kind, CharacterScreen.CharacterSize, MenuOrder.Characters + row));
         }
 
         tub.Child("Front").Showing(MenuArt.Tub["tub"], MenuOrder.Tub);
