@@ -3,6 +3,9 @@ namespace Mervo.Content.Characters;
 /// <summary>A character's head, and the channels that pose it. Lengths are in pixels of the sheets, and upwards.</summary>
 internal sealed class Head
 {
+    // Only the dog's ears fly up; further than this, others would leave the head or cover the eyes.
+    private const float StiffEars = 0.35f;
+
     private readonly Eye[] eyes;
     private readonly Sprite lips;
     private readonly (Picture Lips, Picture? Upper, Picture? Lower)[] mouths;
@@ -40,7 +43,7 @@ internal sealed class Head
         Turn = Puppet.Shift(Face, Vector3.UnitX);
         Nod = Puppet.Shift(Face, Vector3.UnitY);
         Sniff = Puppet.Shift(nose, Vector3.UnitY);
-        Ears = new Channel(this, "ears", 0, PrickEars);
+        Ears = new Channel(this, "ears", 0, degrees => PrickEars(degrees * (kit.Looks.Kind == CharacterKind.Dog && degrees > 0 ? 1 : StiffEars)));
         HairLift = Channel.ScaleY(Hair.Root);
         Lips = new Channel(this, "mouth", 0, ShowMouth, jumps: true);
         Jaw = Channel.ScaleY(jaw);
