@@ -26,7 +26,7 @@ internal sealed class Hairdo
 
     public static Hairdo Build(Kit kit, Node head)
     {
-        var hair = new Hairdo(kit, head.Child("Hair"));
+        var hair = new Hairdo(kit, head.Child("Hairdo"));
         if (kit.Looks.IsAnimal)
         {
             hair.AddTuft();
@@ -117,7 +117,10 @@ internal sealed class Hairdo
         float side = heading < 0 ? -1 : 1;
         Shape tidy = Curl(root, heading, 0, length: 8, width: 0.1f);
         Shape wet = Curl(hangsFrom, 180 - side * 10, side * 24, hangs, width: 0.72f);
-        Add(Root, "lock", Depth.Lock, root, columns: 3, rows: 10,
+
+        // A lock answers to tools near its pivot, which is kept where a child will comb: on top of the head.
+        var pivot = new Vector2(root.X * 0.75f, MathF.Min(root.Y, -80));
+        Add(Root, "lock", Depth.Lock, pivot, columns: 3, rows: 10,
         [
             Curl(root, heading, curl, length),
             tidy,

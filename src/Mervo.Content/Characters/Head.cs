@@ -15,7 +15,7 @@ internal sealed class Head
     public Head(Kit kit, Node chest)
     {
         var neck = Kit.Place(chest, "Neck", 0, -252);
-        Middle = Kit.Place(neck, "Head", 0, -100);
+        Middle = Kit.Place(neck, "HeadMiddle", 0, -100);
         string skull = kit.Looks.IsAnimal ? kit.Looks.Name : "child";
         kit.Show(Middle, kit.Heads[$"{skull}-head"], Depth.Head);
         AddEars(kit);

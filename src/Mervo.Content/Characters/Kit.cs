@@ -46,7 +46,7 @@ internal sealed class Kit(Looks looks, Staging staging, Material body, Material 
         where T : Visual
     {
         visual.SortingOrder = staging.Order;
-        return parent.Child(depth.ToString(), z: Z(depth)).Add(visual);
+        return parent.Child($"{depth}Picture", z: Z(depth)).Add(visual);
     }
 
     private static float Sharpness(Staging staging) => MathF.Max(staging.Size, 0.4f);

@@ -159,7 +159,7 @@ internal sealed class Puppet
 
     private Channel AddTummy()
     {
-        var place = Kit.Place(Chest, "Tummy", 0, TummyHeight);
+        var place = Kit.Place(Chest, "TummyMiddle", 0, TummyHeight);
         var round = kit.Show(place, IsSeated ? kit.Body["big-tummy"] : null, Depth.Tummy);
         var emblem = kit.Show(Kit.Place(Chest, "Emblem", 0, -179), kit.Body[Looks.IsDainty ? "heart" : "star"], Depth.Emblem);
         return new Channel(this, "tummy", 0, amount =>

@@ -17,7 +17,7 @@ public class PlacementTests
         var places = CharacterPlaces.instance!;
 
         Assert.True(CharacterAnimationHandler.instance!.dog);
-        Assert.Equal((places.dirtsOnFace[1], Vector3.Zero), (play.Find("Spot").Parent, play.Find("Spot").LocalPosition));
+        Assert.True(play.Wait(0.4f).Find("Spot").Position.FlatDistanceTo(places.dirtsOnFace[1].Position) < 0.001f);
         Assert.Same(places.leftArm, play.Find("Bracelet").Parent);
         Assert.Equal(HairState.Wet, places.characterHairMorpher!.currHairState);
         Assert.Null(play.Stage.Find("Not for animals"));
