@@ -37,6 +37,5 @@ run_tests() {
 install_missing_packages
 dotnet build -c Release -warnaserror
 dotnet format whitespace --folder --verify-no-changes
-tests/window-check.sh
 run_tests
 tests/window-check.sh
