@@ -21,12 +21,13 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="NoDisplayException"/>
     public GameWindow(Vector2 size, bool waitsForDisplay = true)
     {
-        var icon = Task.Run(WindowIcon.Draw);
         GlSurface.AskForBuffers();
         window = SDL_CreateWindow(Title, (int)size.X, (int)size.Y, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (window is not null && GlSurface.TryCreate(window, waitsForDisplay) is { } gl)
         {
             surface = gl;
+            Rehearsal.Draw(gl.Begin((int)PixelSize.X, (int)PixelSize.Y));
+            gl.Finish();
         }
         else
         {
@@ -35,7 +36,6 @@ public sealed unsafe class GameWindow : IDisposable
             surface = window is null ? throw new NoDisplayException(SDL_GetError()) : new MemorySurface(window);
         }
 
-        WindowIcon.Set(window, icon.Result);
         SDL_SetWindowMinimumSize(window, LeastWidth, LeastHeight);
         SDL_ShowWindow(window);
     }
@@ -66,6 +66,8 @@ public sealed unsafe class GameWindow : IDisposable
         painter.Paint(surface.Begin((int)size.X, (int)size.Y));
         surface.Present();
     }
+
+    internal void SetIcon(byte[] pixels) => WindowIcon.Set(window, pixels);
 
     public void Dispose()
     {

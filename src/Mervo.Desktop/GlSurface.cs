@@ -57,6 +57,9 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
         return canvas!;
     }
 
+    /// <summary>Waits until all that was drawn is done, without showing it.</summary>
+    public void Finish() => context.Flush(submit: true, synchronous: true);
+
     public void Present()
     {
         context.Flush();

@@ -3,12 +3,15 @@ using Mervo.Desktop;
 
 try
 {
+    // The first SVG of a run is by far the slowest to read, so the icon's goes ahead of everything.
+    var icon = Task.Run(WindowIcon.Draw);
     using var desktop = new DesktopDevice();
     var size = desktop.FittingWindowSize();
 
     // The first scene is built and its pictures are made while the window opens.
     var starting = Task.Run(() => Start(desktop, size * desktop.PixelDensity));
     using var window = new GameWindow(size);
+    window.SetIcon(icon.Result);
     using var audio = new AudioOutput();
     using var stage = starting.GetAwaiter().GetResult();
     new GameLoop(stage, window, audio, desktop).Run();
