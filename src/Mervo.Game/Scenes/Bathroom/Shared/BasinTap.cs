@@ -4,7 +4,7 @@ namespace Mervo.Game.Scenes.Bathroom.Shared;
 public abstract class BasinTap : WaterTap
 {
     /// <summary>The water's surface.</summary>
-    public required Node waterInTheSink;
+    public Node waterInTheSink = null!;
     public float maxYWaterPos;
     public float minYWaterPos;
     public float waterMoveSpeed = 0.09f;

@@ -3,8 +3,8 @@ namespace Mervo.Game.Scenes.Bathroom.Shared;
 // The two layers of dirt that the soap must get through before it lathers: the one that shows, and one that comes back.
 public partial class SinkHandsCommon
 {
-    public required Sprite dirtyPlaceOnHand;
-    public required Sprite invisiblePlaceOnHand;
+    public Sprite dirtyPlaceOnHand = null!;
+    public Sprite invisiblePlaceOnHand = null!;
     public bool needToCleanDirt = true;
     public bool needToCleanInvisibleDirt = true;
     public float oneFadeOutLevel = 0.2f;

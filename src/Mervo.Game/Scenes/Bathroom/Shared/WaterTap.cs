@@ -10,7 +10,7 @@ public abstract class WaterTap : Behaviour, TouchableInterface
     public Node? waterAnimationObj;
 
     /// <summary>The handle, built in its closed pose.</summary>
-    public required Node sinkTapTop;
+    public Node sinkTapTop = null!;
     public float duration = 0.3f;
 
     /// <summary>The handle's open pose in the world. Without a position it only turns.</summary>

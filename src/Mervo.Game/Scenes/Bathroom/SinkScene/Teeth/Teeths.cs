@@ -1,3 +1,5 @@
+using Mervo.Game.Scenes.Bathroom.Shared;
+
 namespace Mervo.Game.Scenes.Bathroom.SinkScene;
 
 /// <summary>The character's teeth, which every scrub makes whiter until they sparkle.</summary>
