@@ -35,7 +35,7 @@ public sealed class Pasta : Returnable2DObject
     public override void MouseDrag(Vector2 position)
     {
         base.MouseDrag(position);
-        if (toothBrushForPasta.Covers(pastaEntry.XY))
+        if (toothBrush.IsWaitingForPaste && toothBrushForPasta.Covers(pastaEntry.XY))
         {
             toothBrush.TurnOnPasta();
             CharacterAnimationManager.instance?.MakeSmile(0.2f, true);

@@ -16,13 +16,16 @@ public sealed partial class ToothBrush
     public float speedToReachPasta;
     public float timeToReactToPasta = 0.5f;
 
-    /// <summary>The brush is at the waiting place, or on its way there or back.</summary>
+    /// <summary>The brush is at the waiting place, or on its way there.</summary>
     private bool teleport;
     private float timerToReactToPasta;
     private bool needToTurnOnPastaOnIt;
 
     /// <summary>One helping of paste is enough for any amount of brushing.</summary>
     public bool isPastaOnIt { get; private set; }
+
+    /// <summary>It has come out and holds still. In their cup the two stand so close that the tube would brush past it.</summary>
+    public bool IsWaitingForPaste => teleport && Vector3.Distance(Node.Position, targetPosition) < 1;
 
     public void TurnOnPasta()
     {
@@ -40,6 +43,12 @@ public sealed partial class ToothBrush
     // The tube steers the brush while it waits for paste, so the flight home must hold off.
     protected override bool AdditionalCheckBeforeLerpMove() => !teleport;
 
+    protected override void AfterDefaultSortingOrderAppliedAction()
+    {
+        spriteRenderer?.Picture = defaultSprite;
+        shadowObj?.Active = true;
+    }
+
     private void WaitForPaste()
     {
         if (pastaScr is { isDraggingNow: true })
@@ -55,36 +64,26 @@ public sealed partial class ToothBrush
     private void MeetTheTube()
     {
         timerToReactToPasta += Clock.Delta;
-        if (timerToReactToPasta >= timeToReactToPasta)
+        if (timerToReactToPasta < timeToReactToPasta)
         {
-            teleport = true;
-            Node.Z = targetPosition.Z;
-            Approach(targetPosition, Euler.ToRotation(rotationOnMouseDown), pastaInAirScale);
-            spriteRenderer?.Picture = inAirSprite;
-            shadowObj?.Active = false;
+            return;
         }
+
+        teleport = true;
+        float step = speedToReachPasta * Clock.Delta;
+        Node.LocalScale = Maths.MoveTowards(Node.LocalScale, pastaInAirScale, step);
+        Node.Rotation = Quaternion.Slerp(Node.Rotation, Euler.ToRotation(rotationOnMouseDown), step);
+        Node.Position = Maths.Lerp(Node.Position.WithZ(targetPosition.Z), targetPosition, step);
+        spriteRenderer?.Picture = inAirSprite;
+        spriteRenderer?.SortingOrder = inAirSortingOrder;
+        shadowObj?.Active = false;
     }
 
+    // From here it goes home as if it had been let go.
     private void GoBack()
     {
-        timerToReactToPasta = 0;
-        if (Approach(startPosition, startRotation, holdScale.onGroundScale))
-        {
-            (Node.Position, Node.Rotation, Node.LocalScale) = (startPosition, startRotation, holdScale.onGroundScale);
-            (teleport, partialyReturned) = (false, true);
-            spriteRenderer?.Picture = defaultSprite;
-            shadowObj?.Active = true;
-        }
-    }
-
-    /// <returns>Whether the brush is as good as there.</returns>
-    private bool Approach(Vector3 place, Quaternion rotation, Vector3 scale)
-    {
-        float step = speedToReachPasta * Clock.Delta;
-        Node.LocalScale = Maths.MoveTowards(Node.LocalScale, scale, step);
-        Node.Rotation = Quaternion.Slerp(Node.Rotation, rotation, step);
-        Node.Position = Maths.Lerp(Node.Position, place, step);
-        return Vector3.Distance(Node.Position, place) <= minimumReturnDistance;
+        (teleport, timerToReactToPasta, lerpEnd, playedSoundOnFullBack) = (false, 0, false, false);
+        base.MouseUp(inputPosition);
     }
 
     private void GrowPaste()

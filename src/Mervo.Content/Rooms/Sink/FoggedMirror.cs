@@ -1,0 +1,42 @@
+using Mervo.Content.Rooms.Common;
+using Mervo.Game.Scenes.Bathroom.SinkScene;
+
+namespace Mervo.Content.Rooms.Sink;
+
+/// <summary>The fog that comes over the mirror and the face in it, and the steam that rises from the basin.</summary>
+internal static class FoggedMirror
+{
+    public static CleanMirror Build(SinkPlace sink)
+    {
+        var picture = SinkRoom.Backdrop["fog"];
+        var (middle, size) = (picture.Bounds.Centre, picture.Bounds.Size);
+        var node = sink.Root.Child("MirrorFog", z: -0.4f).Touchable(size.X, size.Y, middle).Hidden();
+        return node.Add(new CleanMirror
+        {
+            fog = node.Add(new WipeableSprite(picture) { SortingOrder = sink.FaceOrder + 5 }),
+            steamOverlay = node.Child("Steam", sink.Basin.Root.Position).Add(Steam(sink.Basin.FoamOrder + 2)),
+            brushingSound = SinkSounds.GlassSqueak,
+            eraserRadius = 1.15f,
+            fadeTime = 1.2f,
+            xRayCount = 6,
+            yRayCount = 6,
+            percentageCleaned = 0.7f,
+        });
+    }
+
+    private static Emitter Steam(int order) => new(CommonArt.Puff)
+    {
+        SortingOrder = order,
+        Rate = 7,
+        Burst = 3,
+        Duration = 2.5f,
+        Area = new Vector2(5, 1),
+        Direction = (70, 110),
+        Speed = (2, 3.5f),
+        Lifetime = 2.4f,
+        Size = (1.3f, 2),
+        Growth = (0.7f, 1.7f),
+        Fade = (0.2f, 0.6f),
+        Colours = [Colour.White with { A = 0.7f }],
+    };
+}
