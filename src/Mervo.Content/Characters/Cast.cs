@@ -50,7 +50,8 @@ public static class Cast
         var puppet = new Puppet(kit);
         var animator = puppet.Root.Add(new Motions(puppet).Emotions());
         var locks = puppet.Head.Hair.Parts;
-        var hair = puppet.Head.Hair.Root.Add(new CharacterHairMorpher
+        var combable = new BoxCollider(kit.Looks.IsAnimal ? 7 : 10, 6) { Offset = new Vector2(0, kit.Looks.IsAnimal ? 3.6f : 2.8f) };
+        var hair = puppet.Head.Hair.Root.With(combable).Add(new CharacterHairMorpher
         {
             hairParts = locks,
             hairPartBrushSpeedMultipliers = [.. locks.Select(_ => kit.Looks.IsAnimal ? 0.12f : 0.3f)],

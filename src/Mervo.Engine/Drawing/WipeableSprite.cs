@@ -14,7 +14,10 @@ public sealed class WipeableSprite : Visual
 
     /// <summary>How much of the picture is left in each cell, row by row from the bottom.</summary>
     private readonly byte[] left;
-    private SKImage? mask;
+    private SKShader? remains;
+
+    /// <summary>What <see cref="remains"/> was made from, or null once that is out of date.</summary>
+    private Raster? remainsOf;
 
     public WipeableSprite(Picture picture)
     {
@@ -32,7 +35,7 @@ public sealed class WipeableSprite : Visual
     public void Restore()
     {
         Array.Fill(left, byte.MaxValue);
-        ForgetMask();
+        remainsOf = null;
     }
 
     /// <summary>Clears all within a radius, in the node's units, of the line between two points of the world.</summary>
@@ -60,16 +63,28 @@ public sealed class WipeableSprite : Visual
 
     internal override void Draw(Painter painter)
     {
-        // An image of nothing but opacity takes its colours from the paint.
-        mask ??= SKImage.FromPixelCopy(new SKImageInfo(columns, rows, SKColorType.Alpha8), left);
+        if (painter.Rasters[picture] is var raster && raster != remainsOf)
+        {
+            remains?.Dispose();
+            (remains, remainsOf) = (Masked(raster), raster);
+        }
+
         painter.Place(Node.FlatMatrix);
-        painter.Canvas.DrawImage(mask, LocalBounds.ToSkia(), Raster.Plain, painter.Brush(Tint, painter.Rasters[picture].Shader()));
+        painter.Canvas.DrawRect(LocalBounds.ToSkia(), painter.Brush(Tint, remains));
     }
 
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        ForgetMask();
+        remains?.Dispose();
+    }
+
+    private SKShader Masked(Raster raster)
+    {
+        var toUnits = Matrix3x2.CreateScale(LocalBounds.Size / new Vector2(columns, rows)) * Matrix3x2.CreateTranslation(LocalBounds.Min);
+        using var cells = SKImage.FromPixelCopy(new SKImageInfo(columns, rows, SKColorType.Alpha8), left);
+        using var mask = cells.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Raster.Plain, toUnits.ToSkia());
+        return SKShader.CreateBlend(SKBlendMode.DstIn, raster.Shader(), mask);
     }
 
     private Vector2 ToCells(Vector2 point) =>
@@ -79,14 +94,7 @@ public sealed class WipeableSprite : Visual
     {
         if (left[cell] > most)
         {
-            left[cell] = most;
-            ForgetMask();
+            (left[cell], remainsOf) = (most, null);
         }
-    }
-
-    private void ForgetMask()
-    {
-        mask?.Dispose();
-        mask = null;
     }
 }

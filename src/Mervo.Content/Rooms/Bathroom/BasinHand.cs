@@ -19,7 +19,7 @@ public sealed class BasinHand
         hand.leftHand = side < 0;
         hand.idle = Pose(3.05f, 1.85f, 12, RestingScale - Shortfall);
         hand.withSoap = Pose(3.1f, 2.75f, -4, ForwardScale + Shortfall);
-        hand.underTap = Pose(1.75f, 1.3f, 44, RestingScale - Shortfall);
+        hand.underTap = Pose(2.2f, 1.2f, 48, RestingScale - Shortfall);
         (hand.oneFadeOutLevel, hand.fadeOutSpeed, hand.tap) = (0.34f, 0.5f, basin.Tap);
 
         Node = basin.Root.Child(side < 0 ? "LeftBasinHand" : "RightBasinHand", (hand.idle.Position - centre).WithZ(-0.2f));
@@ -59,7 +59,7 @@ public sealed class BasinHand
 
     private Node AddDrips(int order)
     {
-        const float rate = 7;
+        const float rate = 5;
         return Node.Child("Drips", 0, -1.4f).With(new CircleCollider(1.3f)).With(new EmissionDisabler { lowerEmissionCount = rate / 10 })
             .With(new Emitter(CommonArt.Drop)
             {

@@ -55,14 +55,16 @@ internal static class FaceCare
     private static Nose RunnyNose(SinkPlace sink)
     {
         var node = sink.Creator.nose = sink.Root.Child("RunnyNose").With(new CircleCollider(1.2f));
-        var drip = node.Child("Drip", 0.2f, -0.17f).Showing(Tools["snot"], sink.FaceOrder);
+        var drip = node.Child("Drip", -0.2f, -0.12f).Showing(Tools["snot"], sink.FaceOrder);
+        var bubble = Channel.Scale(node.Child("SnotBubble", 0.22f, -0.08f).Scaled(0).Showing(Tools["snot-bubble"], sink.FaceOrder));
         var (width, length) = (Channel.ScaleX(drip), Channel.ScaleY(drip));
         var animator = node.Add(new Animator());
         animator.Base.Add(Nose.Clean, new Timeline(1).Hold(width, 0).Hold(length, 0));
         animator.Base.Add(Nose.Dirty, new Timeline(0.8f).Keys(width, (0, 0), (0.3f, 1.1f)).Keys(length, (0, 0), (0.8f, 1.1f, Ease.OutBack)))
             .Then(Nose.DirtyEnd);
         animator.Base.Add(Nose.DirtyEnd, new Timeline(2.2f, loops: true)
-            .Hold(width, 1.1f).Keys(length, (0, 1.1f), (1.7f, 1.4f), (1.9f, 0.85f, Ease.OutQuad), (2.2f, 1.1f)));
+            .Hold(width, 1.1f).Keys(length, (0, 1.1f), (1.7f, 1.3f), (1.9f, 0.85f, Ease.OutQuad), (2.2f, 1.1f))
+            .Keys(bubble, (0, 0), (0.5f, 0.9f), (1.7f, 1.2f), (1.9f, 0, Ease.InBack)));
         return node.Add(new Nose { animator = animator });
     }
 

@@ -36,7 +36,7 @@ internal static class ToothCare
         {
             startTeethColorUpper = stains,
             startTeethColorLower = stains,
-            teethStarBlinks = [Star(-0.9f, 0.2f, delay: 0), Star(0.95f, -0.65f, delay: 0.2f), Star(0.35f, 0.3f, delay: 0.4f)],
+            teethStarBlinks = [Star(-1.3f, 0.3f, delay: 0), Star(1.25f, 0.25f, delay: 0.2f), Star(0.3f, -0.95f, delay: 0.4f)],
             bubbles = new MouthBubbles
             {
                 bubblePrefab = Lather.RisingBubble(sink.Basin.HeldOrder + 2),
@@ -57,7 +57,7 @@ internal static class ToothCare
                 timeToScaleUp = 0.25f,
                 timeToShow = 0.4f,
                 timeToScaleDown = 0.3f,
-                maximumScale = new Vector3(1.4f, 1.4f, 1),
+                maximumScale = new Vector3(1.1f, 1.1f, 1),
                 rotationSpeed = 90,
             });
     }
@@ -69,10 +69,11 @@ internal static class ToothCare
         {
             foamPrefab = new Template(() =>
             {
-                var cloud = Lather.Blob(clouds, size: 1.6f, order);
+                var cloud = Lather.Blob(clouds, size: 2.1f, order);
                 return cloud.Parent!.With(new MouthFoams { spritePlace = cloud, startScaleSpeed = 4, lifeCycleTime = 0.7f });
             }),
             parentObject = place,
+            positionRandomRange = 0.6f,
             generatedFoamStartingScale = 0.5f,
             generatedFoamEndScale = 0.42f,
             generatedFoamRandomOffset = 0.1f,
@@ -96,14 +97,14 @@ internal static class ToothCare
             pastaOnToothbrush = node.Child("Paste", 0.72f, 1.98f).Showing(Tools["paste"], held + 1),
             pastaAppearSound = SinkSounds.Squirt,
             pastaOnToothBrushScaleSpeed = 4,
-            targetPosition = new Vector3(2.3f, -0.3f, -0.8f),
+            targetPosition = new Vector3(1.4f, -1.3f, -0.8f),
             pastaInAirScale = new Vector3(1.3f, 1.3f, 1),
             speedToReachPasta = 9,
             timeToReactToPasta = 0.2f,
             alphaOneCleanAmount = 0.07f,
             putDownItemSound = CommonSounds.GlassKnock,
         });
-        StandsInCup(brush, held, degreesInHand: 90);
+        StandsInCup(brush, held, degreesInHand: 90, fromFinger: new Vector2(1.5f, 0.7f));
         HandTools.WipesEvery(brush, pixels: 30);
         return brush;
     }
@@ -122,15 +123,16 @@ internal static class ToothCare
             rotationToPlacePasta = new Vector3(0, 0, 150),
             rotationSpeedToBrush = 120,
         });
-        StandsInCup(tube, sink.Basin.HeldOrder, degreesInHand: 130);
+        StandsInCup(tube, sink.Basin.HeldOrder, degreesInHand: 130, fromFinger: new Vector2(0.9f, 1.3f));
         return tube;
     }
 
     // It flies to a point over the cup, and drops in from there.
-    private static void StandsInCup(Returnable2DObject tool, int heldOrder, float degreesInHand)
+    private static void StandsInCup(Returnable2DObject tool, int heldOrder, float degreesInHand, Vector2 fromFinger)
     {
         HandTools.SetUp(tool, heldOrder, CommonSounds.Scrub);
         HandTools.TurnsTo(tool, degreesInHand);
+        (tool.xOffsetOnMouseDrag, tool.yOffsetOnMouseDrag) = (fromFinger.X, fromFinger.Y);
         tool.needToPartialyReturn = tool.needToPartialyChangeZOrder = tool.needToRestoreSortingOrderOnPartialyBack = true;
         tool.partialyReturnPosition = tool.Node.Position + new Vector3(0, AboveCup, 0);
     }
