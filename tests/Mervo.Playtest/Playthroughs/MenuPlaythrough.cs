@@ -9,7 +9,8 @@ public sealed class MenuPlaythrough : Playthrough
 
     // Only the child's three screens are the monkey's to roam.
     public override bool IsWayOut(Touch touch) => touch.Node.Get<Button>() is { } button
-        && (button.changeScene || button.levelName is not (SceneDivider.MainMenu or SceneDivider.CharacterSelect or SceneDivider.SceneSelect));
+        && (button.changeScene
+            || button.levelName is not (SceneDivider.MainMenu or SceneDivider.CharacterSelect or SceneDivider.SceneSelect));
 
     public override void Finish(Play play)
     {
@@ -17,6 +18,7 @@ public sealed class MenuPlaythrough : Playthrough
         TrySoundControls(play);
         MenuWay.Tap(play, "PlayButton", SceneDivider.CharacterSelect).Wait(1).Picture("characters");
         MenuWay.Tap(play, $"Character{play.Options.Character}", SceneDivider.SceneSelect).Picture("scenes");
+        PeekIntoARoom(play);
         GoToMainScreen(play);
     }
 
@@ -41,6 +43,17 @@ public sealed class MenuPlaythrough : Playthrough
             MenuWay.Tap(play, "BackFromCharacterSelect", SceneDivider.MainMenu);
         }
     }
+
+    private static void PeekIntoARoom(Play play)
+    {
+        play.Finger.Tap($"{SceneNames.Sink}Button");
+        AwaitLoading(play).Picture("loading-room").Until(() => play.Stage.SceneName == SceneNames.Sink, "the room");
+        play.Wait(0.5f).Stage.Fingers.PressBack();
+        MenuWay.Settle(AwaitLoading(play).Picture("loading-menu"), SceneDivider.SceneSelect);
+    }
+
+    private static Play AwaitLoading(Play play) =>
+        play.Until(() => play.Stage.SceneName == SceneNames.Loading, "the loading scene").Wait(0.4f);
 
     private static void TrySoundControls(Play play)
     {

@@ -33,7 +33,8 @@ internal static class LoadingRoom
             levelLoadingSprites = [.. SceneNames.CareScenes.Select(scene => art[MenuArt.RoomOf(scene)])],
             localPositions = new Vector3[SceneNames.CareScenes.Count],
         });
-        frame.Add(Animator.Playing(new Timeline(0.3f).Keys(Channel.Scale(frame), (0, Enlargement / 2), (0.3f, Enlargement, Ease.OutBack))));
+        var arriving = new Timeline(0.3f).Keys(Channel.Scale(frame), (0, Enlargement / 2), (0.3f, Enlargement, Ease.OutBack));
+        frame.Add(Animator.Playing(arriving));
     }
 
     private static void BuildSpinner(Node spinner)

@@ -1,6 +1,8 @@
 namespace Mervo.Content.Rooms.Menu;
 
-/// <summary>The backdrop of the menu and the loading scene: a meadow under a rainbow, with clouds, bubbles and twinkles.</summary>
+/// <summary>
+/// The backdrop of the menu and the loading scene: a meadow under a rainbow, with clouds, bubbles and twinkles.
+/// </summary>
 internal static class Garden
 {
     private const float CloudReach = 12;
@@ -12,7 +14,10 @@ internal static class Garden
         [(-7, 3.4f, 0.9f, 0.22f), (3, 10.6f, 1, 0.3f), (7, 2.6f, 0.7f, 0.16f), (-8, 8.6f, 0.62f, 0.14f), (-2, 13, 0.8f, 0.2f)];
 
     private static readonly (float X, float Y, float Size)[] Flowers =
-        [(6.4f, -6.9f, 0.8f), (7.4f, -7.7f, 0.9f), (-6.9f, -11.5f, 1), (7.3f, -11.6f, 0.85f), (-3.4f, -13.6f, 0.9f), (4.2f, -13.8f, 1)];
+    [
+        (6.4f, -6.9f, 0.8f), (7.4f, -7.7f, 0.9f), (-6.9f, -11.5f, 1), (7.3f, -11.6f, 0.85f),
+        (-3.4f, -13.6f, 0.9f), (4.2f, -13.8f, 1),
+    ];
 
     public static void Build(Node root)
     {
@@ -61,8 +66,8 @@ internal static class Garden
     {
         foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-5, 10), (0, 11), (5, 10), (-6, 5), (6, 5)])
         {
-            garden.Child("Twinkle", x, y).Scaled(0).Showing(MenuArt.Garden["twinkle"], MenuOrder.Bubbles)
-                .Add(new StarBlink { minTimeRange = 0.8f, maxTimeRange = 4, timeToScale = 0.6f, timeToShow = 1.1f, x = 2, y = 1.5f });
+            garden.Child("Twinkle", x, y).Scaled(0).Showing(MenuArt.Garden["twinkle"], MenuOrder.Bubbles).Add(
+                new StarBlink { minTimeRange = 0.8f, maxTimeRange = 4, timeToScale = 0.6f, timeToShow = 1.1f, x = 2, y = 1.5f });
         }
     }
 

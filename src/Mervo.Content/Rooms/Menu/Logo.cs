@@ -7,7 +7,10 @@ internal static class Logo
     private const float WaveTime = 2.6f;
 
     private static readonly (string Letter, float X, float Y, float Tilt)[] Letters =
-        [("M", -4.95f, -0.2f, 6), ("e", -1.65f, 0.1f, 3), ("r", 0.55f, 0.18f, 0), ("v", 3.05f, 0.02f, -4), ("o", 5.55f, -0.35f, -8)];
+    [
+        ("M", -4.95f, -0.2f, 6), ("e", -1.65f, 0.1f, 3), ("r", 0.55f, 0.18f, 0),
+        ("v", 3.05f, 0.02f, -4), ("o", 5.55f, -0.35f, -8),
+    ];
 
     public static void Build(Node parent)
     {

@@ -38,7 +38,8 @@ internal static class MainScreen
         }
 
         tub.Child("Front").Showing(MenuArt.Tub["tub"], MenuOrder.Tub);
-        tub.Child("Duck", -6.2f, -6.9f).Scaled(-0.9f, 0.9f).Showing(MenuArt.Tub["duck"], MenuOrder.Tub + 1).Rocking(5, seconds: 2.2f);
+        tub.Child("Duck", -6.2f, -6.9f).Scaled(-0.9f, 0.9f).Showing(MenuArt.Tub["duck"], MenuOrder.Tub + 1)
+            .Rocking(5, seconds: 2.2f);
     }
 
     private static void BuildPlayButton(MenuScreen screen)
@@ -52,11 +53,18 @@ internal static class MainScreen
     {
         var art = MenuArt.Controls;
         controls.Child("SoundSwitch", -4.3f).Showing(art["sound-on"], MenuOrder.Controls).Touchable(radius: 1.3f).Add(
-            new SoundDisabler { soundEnabled = art["sound-on"], soundDisabled = art["sound-off"], switchOnSound = CommonSounds.ButtonPress });
+            new SoundDisabler
+            {
+                soundEnabled = art["sound-on"],
+                soundDisabled = art["sound-off"],
+                switchOnSound = CommonSounds.ButtonPress,
+            });
 
-        var track = controls.Child("VolumeTrack", 1.5f).Showing(art["track"], MenuOrder.Controls).Touchable(TrackLength + 0.6f, 2.4f);
-        var knob = track.Child("VolumeKnob", z: -1).Showing(art["knob"], MenuOrder.Controls + 1).Touchable(radius: 1.15f).Add(
-            new VolumeSlider { minSound = track.Child("Quiet", -TrackLength / 2), maxSound = track.Child("Loud", TrackLength / 2) });
+        var track = controls.Child("VolumeTrack", 1.5f).Showing(art["track"], MenuOrder.Controls)
+            .Touchable(TrackLength + 0.6f, 2.4f);
+        var (quiet, loud) = (track.Child("Quiet", -TrackLength / 2), track.Child("Loud", TrackLength / 2));
+        var knob = track.Child("VolumeKnob", z: -1).Showing(art["knob"], MenuOrder.Controls + 1).Touchable(radius: 1.15f)
+            .Add(new VolumeSlider { minSound = quiet, maxSound = loud });
         track.Add(new VolumeSliderBox { volumeSlider = knob });
     }
 }

@@ -2,7 +2,9 @@ using Mervo.Content.Sounds;
 
 namespace Mervo.Content.Rooms.Menu;
 
-/// <summary>Puts one screen of the menu together: things that drive in one after another, and are locked and leave as one.</summary>
+/// <summary>
+/// Puts one screen of the menu together: things that drive in one after another, and are locked and leave as one.
+/// </summary>
 internal sealed class MenuScreen(Node root, string screenName)
 {
     private const float ArrivalTime = 0.5f;
@@ -35,7 +37,9 @@ internal sealed class MenuScreen(Node root, string screenName)
     public Node SlideIn(string name, float x, float y, float delay) =>
         Element(name, new Vector2(x, y), new Vector2(x, MathF.CopySign(Wings, y)), delay).Node;
 
-    /// <summary>Makes a button of the screen, on a node of its own so that a press and a drive never fight over one scale.</summary>
+    /// <summary>
+    /// Makes a button of the screen, on a node of its own so that a press and a drive never fight over one scale.
+    /// </summary>
     public Node Button(Node element, string name, Button button)
     {
         button.allButtons = Buttons;

@@ -1,6 +1,8 @@
 namespace Mervo.Content.Rooms.Menu;
 
-/// <summary>The screen for choosing a scene: a doll's house with a room for each, and the bath's toys in the attic window.</summary>
+/// <summary>
+/// The screen for choosing a scene: a doll's house with a room for each, and the bath's toys in the attic window.
+/// </summary>
 internal static class SceneScreen
 {
     private const float Column = 3.4f;
@@ -14,7 +16,8 @@ internal static class SceneScreen
     public static void Build(MenuScreen screen)
     {
         screen.PopIn("House", 0, 0, delay: 0).Showing(MenuArt.House["house"], MenuOrder.Furniture);
-        AddRoom(screen, "BathPlay", "play", new Vector2(0, 7.4f), place: 0, SceneNames.Bathroom, bathMode: true).Touchable(radius: 2.4f);
+        AddRoom(screen, "BathPlay", "play", new Vector2(0, 7.4f), place: 0, SceneNames.Bathroom, bathMode: true)
+            .Touchable(radius: 2.4f);
         foreach (var (index, scene) in Rooms.Index())
         {
             var centre = new Vector2(index % 2 == 0 ? -Column : Column, TopFloor - index / 2 * Storey);
@@ -27,7 +30,8 @@ internal static class SceneScreen
     private static Node AddRoom(
         MenuScreen screen, string name, string picture, Vector2 centre, int place, string scene, bool bathMode = false)
     {
-        var button = screen.Button(screen.PopIn("Room", centre.X, centre.Y, delay: 0.1f + 0.04f * place), $"{name}Button", new SceneSelectButton
+        var element = screen.PopIn("Room", centre.X, centre.Y, delay: 0.1f + 0.04f * place);
+        var button = screen.Button(element, $"{name}Button", new SceneSelectButton
         {
             levelName = scene,
             needToGoToLoadingScreen = true,
@@ -46,6 +50,7 @@ internal static class SceneScreen
         float start = (place + 1) * turn;
         return new Timeline((Rooms.Length + 2) * turn, loops: true)
             .Keys(Channel.Scale(card), (start, 1), (start + 0.25f, 1.05f), (start + 0.8f, 1))
-            .Keys(Channel.Angle(card), (start, 0), (start + 0.18f, 2.5f), (start + 0.4f, -2.5f), (start + 0.6f, 1.2f), (start + 0.8f, 0));
+            .Keys(Channel.Angle(card),
+                (start, 0), (start + 0.18f, 2.5f), (start + 0.4f, -2.5f), (start + 0.6f, 1.2f), (start + 0.8f, 0));
     }
 }

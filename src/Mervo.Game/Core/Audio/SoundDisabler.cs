@@ -1,6 +1,8 @@
 namespace Mervo.Game.Core.Audio;
 
-/// <summary>The sound switch: one tap silences the whole game, the next brings it back. It shows whether the music is heard.</summary>
+/// <summary>
+/// The sound switch: one tap silences the whole game, the next brings it back. It shows whether the music is heard.
+/// </summary>
 public sealed class SoundDisabler : Behaviour, TouchableInterface
 {
     /// <summary>What the music comes back at when the slider stands at nothing.</summary>

@@ -1,6 +1,8 @@
 namespace Mervo.Game.Core.Flow;
 
-/// <summary>A silent button of no menu screen. It opens a scene, after the <see cref="DriveOutHandler"/>'s pause if there is one.</summary>
+/// <summary>
+/// A silent button of no menu screen. It opens a scene, after the <see cref="DriveOutHandler"/>'s pause if there is one.
+/// </summary>
 public abstract class StandAloneButton : Behaviour, TouchableInterface
 {
     private const float PressedScale = 0.8f;

@@ -34,7 +34,10 @@ public sealed class MenuTests
     {
         using var play = Open(Main, new PlayOptions { Size = PlayOptions.Sizes[shape] });
         (string Tap, string Screen)[] way =
-            [("PlayButton", Characters), ("Character2", Scenes), ("BackFromSceneSelect", Characters), ("BackFromCharacterSelect", Main)];
+        [
+            ("PlayButton", Characters), ("Character2", Scenes),
+            ("BackFromSceneSelect", Characters), ("BackFromCharacterSelect", Main),
+        ];
         var touches = play.All<Touch>().Where(touch => ScreenOf(touch.Node) is Main or Characters or Scenes).ToList();
         foreach (var (tap, screen) in way)
         {

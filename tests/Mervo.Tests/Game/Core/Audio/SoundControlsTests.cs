@@ -23,7 +23,8 @@ public sealed class SoundControlsTests
 
         Assert.Equal("sound-on", SwitchPicture(play));
         Assert.Equal(0.5f, Audio.GetMusicVolume(), 0.01f);
-        Assert.All([Audio.sfxPlayer, Audio.sfxPlayer2, Audio.voicePlayer, Audio.sfxLoopingPlayer2], p => Assert.Equal(1, p.Volume));
+        Speaker[] effects = [Audio.sfxPlayer, Audio.sfxPlayer2, Audio.voicePlayer, Audio.sfxLoopingPlayer2];
+        Assert.All(effects, player => Assert.Equal(1, player.Volume));
     }
 
     [Fact]

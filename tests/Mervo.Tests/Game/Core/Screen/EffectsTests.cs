@@ -80,7 +80,8 @@ public sealed class EffectsTests
     public void A_star_shines_near_its_place_and_goes_out_again()
     {
         using var rig = new Rig();
-        var star = rig.Scene.Child("Star", 4, 4).Scaled(0).With(new StarBlink { minTimeRange = 3, maxTimeRange = 3, x = 1, y = 1 });
+        var star = rig.Scene.Child("Star", 4, 4).Scaled(0)
+            .With(new StarBlink { minTimeRange = 3, maxTimeRange = 3, x = 1, y = 1 });
 
         rig.Wait(4.5f);
         Assert.Equal(Vector3.One, star.LocalScale);

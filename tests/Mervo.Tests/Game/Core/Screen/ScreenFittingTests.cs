@@ -23,7 +23,8 @@ public sealed class ScreenFittingTests
     public void A_fixed_width_camera_keeps_its_top_and_crops_only_a_little(int width, int height, float size)
     {
         using var play = Play.Trial(
-            root => root.Child("Side").With(new Camera()).With(new FixedWidthCamera()), new PlayOptions { Size = new Vector2(width, height) });
+            root => root.Child("Side").With(new Camera()).With(new FixedWidthCamera()),
+            new PlayOptions { Size = new Vector2(width, height) });
         var camera = play.Find("Side").Need<Camera>();
 
         Assert.Equal(size, camera.Size, 0.001f);
@@ -54,10 +55,12 @@ public sealed class ScreenFittingTests
     [InlineData("nl", "en", "english")]
     public void A_picture_follows_the_language_where_it_can(string system, string code, string shown)
     {
-        var art = Sheet.FromText("""<svg xmlns="http://www.w3.org/2000/svg"><g id="own"/><g id="russian"/><g id="english"/></svg>""");
+        var art = Sheet.FromText(
+            """<svg xmlns="http://www.w3.org/2000/svg"><g id="own"/><g id="russian"/><g id="english"/></svg>""");
         var sprite = default(Sprite);
         using var play = Play.Trial(
-            root => sprite = root.Child("Sign").With(new LocalizedSprite { sprite_en = art["english"], sprite_ru = art["russian"] })
+            root => sprite = root.Child("Sign")
+                .With(new LocalizedSprite { sprite_en = art["english"], sprite_ru = art["russian"] })
                 .Add(new Sprite(art["own"])),
             new PlayOptions { Language = system });
 
