@@ -8,6 +8,7 @@ public static class MervoGame
         new(SceneNames.Menu, Rooms.Menu.MenuRoom.Build),
         new(SceneNames.Loading, Rooms.Loading.LoadingRoom.Build, Rooms.Loading.LoadingRoom.ShownAtLeast),
         new(SceneNames.Sink, Rooms.Sink.SinkRoom.Build),
+        new(SceneNames.Toilet, Rooms.Toilet.ToiletRoom.Build),
     ];
 
     public static Stage Start(IDevice device, StageOptions options)

@@ -162,7 +162,8 @@ public sealed partial class CharacterAnimationManager : Behaviour, ISingleton
 
     public void MakeShitLOOP(float duration, bool needToPlaySound)
     {
-        bool wanted = Request(IsShittingLOOP(), Emotion.Pushing, duration, shitAnimationSpeed) && needToPlaySound;
+        // A push may follow the last one so soon that that is still fading out.
+        bool wanted = Request(animationState == Emotion.Pushing, Emotion.Pushing, duration, shitAnimationSpeed) && needToPlaySound;
         if (AudioPlayer.instance is { } audio && NextTake(wanted, Voice?.shitting) is var (clip, delay))
         {
             audio.PlayOneShot(clip, delay);
@@ -210,6 +211,13 @@ public sealed partial class CharacterAnimationManager : Behaviour, ISingleton
         {
             animationState = Emotion.Idle;
         }
+    }
+
+    // The animator of a character that is hidden starts over, and its voice must not go on without it.
+    protected override void OnDisable()
+    {
+        animationState = Emotion.Idle;
+        Hush(AudioPlayer.instance is { voicePlayer.Loop: true });
     }
 
     private static void Hush(bool wanted)

@@ -12,6 +12,9 @@ public sealed class BottleOfSpray : LooseThing, CollisionHandleInterface
     /// <summary>The one bottle that adds up the spraying time of all, and reports the task done.</summary>
     public BottleOfSpray? mainSprayBottle;
     public float toSprayTime;
+
+    /// <summary>The main bottle's call to the child, once only the spraying is left to do at the toilet.</summary>
+    public Emitter? reminder;
     public BottleOfSpray[] otherBottles = [];
 
     public Node? shelfCollider;
@@ -89,6 +92,7 @@ public sealed class BottleOfSpray : LooseThing, CollisionHandleInterface
             spriteRenderer.SortingOrder = inAirSortingOrder;
         }
 
+        reminder?.Emitting = CurrentToiletState.instance is { paper: true, toiletFlush: true, spray: false } && !IsInUseAnyBottles();
         if (mainSpray && toSprayTimer >= toSprayTime && InAirChecker.instance is { isTouchingSomethingNow: false })
         {
             ReportSprayed();

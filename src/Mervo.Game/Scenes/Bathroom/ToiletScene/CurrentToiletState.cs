@@ -1,3 +1,5 @@
+using Mervo.Game.Scenes.Bathroom.Shared;
+
 namespace Mervo.Game.Scenes.Bathroom.ToiletScene;
 
 /// <summary>How far the child has got with the toilet and the hand washing. It only moves forward, and ends the scene.</summary>
@@ -55,6 +57,7 @@ public sealed class CurrentToiletState : Behaviour, ISingleton
         if (AreHandsDry && !smiledAfterDry)
         {
             smiledAfterDry = true;
+            ToiletSinkTap.instance?.SetClose();
             CharacterAnimationManager.instance?.MakeSmile(Fade, true);
         }
 

@@ -5,7 +5,10 @@ public sealed partial class SheetOfPaper
 {
     private const float AirDrag = 1.5f;
     private const float SinkingSpeed = 3.5f;
-    private const float SlidingSpeed = 2.5f;
+
+    // What is left, after each frame, of the sheet's way to the middle and of its size.
+    private const float Sliding = 0.985f;
+    private const float Shrinking = 0.98f;
 
     private void Fall()
     {
@@ -21,9 +24,10 @@ public sealed partial class SheetOfPaper
             return;
         }
 
-        // The bowl narrows, so the sheet slides towards its middle and never shows at its side.
+        // The bowl narrows, so the sheet shrinks and slides towards its middle, and never shows at its side.
+        Node.Scaled(Node.LocalScale.X * Shrinking);
         var bottom = paperHolder.paperDestroyer;
-        Node.XY = new Vector2(Maths.MoveTowards(Node.X, bottom.X, SlidingSpeed * Clock.Delta), Node.Y - SinkingSpeed * Clock.Delta);
+        Node.XY = new Vector2(float.Lerp(bottom.X, Node.X, Sliding), Node.Y - SinkingSpeed * Clock.Delta);
         if (bottom.Covers(Node.XY))
         {
             ReactToEnd();

@@ -15,9 +15,13 @@ public sealed class ToiletPaperRoll : Behaviour, TouchableInterface
 
     public required Node targetToClean;
 
+    /// <summary>Marks the place to rub while a clean sheet is held.</summary>
+    public Node? targetMark;
+
     /// <summary>A sheet that falls in here is inside the bowl, and sinks until it is in <see cref="paperDestroyer"/>.</summary>
     public required Node triggerToLockPaper;
     public required Node paperDestroyer;
+    public Emitter? splash;
 
     /// <summary>Points into the bowl while a used sheet is held.</summary>
     public required Node arrow;
@@ -64,6 +68,8 @@ public sealed class ToiletPaperRoll : Behaviour, TouchableInterface
         sheets.Remove(sheet);
         SortDragableObjects.instance?.RemoveFromReorderList(sheet.Node);
         sheet.Node.Destroy();
+        splash?.Node.X = sheet.Node.X;
+        splash?.Emit(splash.MostParticles);
     }
 
     protected override void OnStart()
@@ -79,6 +85,7 @@ public sealed class ToiletPaperRoll : Behaviour, TouchableInterface
     protected override void OnFrame()
     {
         ShowArrow();
+        targetMark?.Active = sheets.Exists(static sheet => sheet.isDraggingNow && !sheet.isUsed);
         if (paperSheetCounter >= neededPaperSheetCount)
         {
             ReportPaperDone();
