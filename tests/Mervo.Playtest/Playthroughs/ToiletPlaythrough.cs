@@ -75,6 +75,33 @@ public sealed class ToiletPlaythrough : Playthrough
         play.Wait(0.6f).Picture("basin-due");
     }
 
+    public static void WashHands(Play play) =>
+        Repeat("the washing", () => States is { leftHandIsWahsed: true, rightHandIsWashed: true }, () => SoapAndRinse(play));
+
+    public static void SoapAndRinse(Play play)
+    {
+        var hands = play.All<ToiletSinkHands>().ToList();
+        var finger = play.Wait(0.8f).Finger.Take("Soap").Hold(0.5f);
+        foreach (var hand in hands)
+        {
+            finger.Rub(hand.Node, 0.6f).Picture("soaping").Rub(hand.Node, 10, () => hand.HowManyFoamsOnHand() > hand.howManyNeedToWash);
+        }
+
+        finger.Picture("lather").Release().Hold(0.8f).Tap("Tap").Hold(0.9f).Picture("rinsing");
+        play.Until(() => hands.TrueForAll(hand => hand.HowManyFoamsOnHand() == 0), "the rinse").Wait(0.5f);
+    }
+
+    public static void DryHands(Play play) => Repeat("the drying", () => States is { leftHandIsDry: true, rightHandIsDry: true }, () =>
+    {
+        var finger = play.Wait(0.8f).Finger.Take("Towel").Hold(0.6f).Picture("dripping");
+        foreach (var hand in play.All<ToiletSinkHands>().ToList())
+        {
+            finger.Rub(hand.Node, 0.6f).Picture("drying").Rub(hand.Node, 8, () => hand.dry);
+        }
+
+        finger.Release();
+    });
+
     public override void Finish(Play play)
     {
         if (!States.IsToiletPartDone)
@@ -87,7 +114,8 @@ public sealed class ToiletPlaythrough : Playthrough
         }
 
         GoTo(play, toilet: false);
-        play.Picture("basin");
+        WashHands(play.Picture("basin"));
+        DryHands(play);
     }
 
     private static void WaitForCurtains(Play play) =>

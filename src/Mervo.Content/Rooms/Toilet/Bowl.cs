@@ -36,8 +36,8 @@ internal sealed record Bowl(Node Seat, Node Mouth, Node Bottom)
     {
         SortingOrder = Order.InBowl + 1,
         Area = new Vector2(6, 0.2f),
-        Direction = (25, 155),
-        Speed = (3, 6.5f),
+        Direction = (15, 165),
+        Speed = (4, 8),
         Gravity = -2.5f,
         Drag = 1.2f,
         Lifetime = 1.6f,

@@ -59,7 +59,7 @@ internal static class Flush
             .Curve(Channel.Angle(cistern), time => 2.5f * MathF.Sin(time * 28) * Maths.Clamp01(1 - time))
             .Keys(Channel.Alpha(swirl), (0, 0), (0.25f, 1), (RushTime - 0.5f, 1), (RushTime, 0))
             .Curve(Channel.Angle(swirl.Node), time => -520 * time)
-            .Keys(new Channel(bubbles, "rate", 0, rate => bubbles.Rate = rate), (0, 45), (RushTime - 1, 25), (RushTime - 0.5f, 0));
+            .Keys(new Channel(bubbles, "rate", 0, rate => bubbles.Rate = rate), (0, 60), (RushTime - 1, 35), (RushTime - 0.5f, 0));
 
         var animator = cistern.Add(new Animator());
         animator.Base.Add("Full", new Timeline(4, loops: true).Wave(Channel.X(water), 0, 0.15f)).OnTrigger(ToiletRope.Flush, "Rushing");
