@@ -50,6 +50,14 @@ public sealed class ToiletPlaythrough : Playthrough
         });
     }
 
+    public static SheetOfPaper NewSheet(Play play)
+    {
+        var roll = play.One<ToiletPaperRoll>();
+        play.Finger.Tap(roll.Node);
+        play.Until(() => roll.paperSheetList is [.., { initialCompleted: true, firstTake: false }], "a sheet");
+        return roll.paperSheetList[^1];
+    }
+
     /// <summary>Rubs a sheet at the hip until it crumples, and drops it into the bowl.</summary>
     public static void Wipe(Play play, SheetOfPaper sheet)
     {

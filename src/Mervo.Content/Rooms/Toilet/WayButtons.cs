@@ -1,7 +1,7 @@
 using Mervo.Content.Rooms.Common;
 using Mervo.Content.Sounds;
 using Mervo.Game.Scenes.Bathroom.Shared;
-using Mervo.Game.Scenes.Bathroom.ToiletScene;
+using BasinButton = Mervo.Game.Scenes.Bathroom.ToiletScene.Sink;
 using ToiletButton = Mervo.Game.Scenes.Bathroom.ToiletScene.Toilet;
 
 namespace Mervo.Content.Rooms.Toilet;
@@ -19,7 +19,7 @@ internal static class WayButtons
     {
         var button = Round(area, "BasinButton", "to-basin");
         button.Child("Bowl").Showing(Pictures["basin-bowl"], Order.Button + 2);
-        return button.With(new Sink
+        return button.With(new BasinButton
         {
             curtainsScr = curtains,
             buttonPress = CommonSounds.ButtonPress,

@@ -35,7 +35,11 @@ public abstract class LooseThing : Gravity2DObject
     protected override void PositionChange(Vector2 position)
     {
         var place = Glide.PlaceFor(position, DragOffset);
-        SetPositionChangeSmooth((keepOut?.OnSinkZone(place) ?? place).WithZ(Node.Z));
+        place = keepOut?.OnSinkZone(place) ?? place;
+
+        // All of it stays in view, since it is left where it is when it is put down on the floor.
+        var (view, half) = (Camera.Main.View, Node.Need<BoxCollider>().Size / 2);
+        SetPositionChangeSmooth(Vector2.Clamp(place, view.Min + half, view.Max - half).WithZ(Node.Z));
     }
 
     protected virtual void ChangeLayer(int layer) => Node.Layer = layer;

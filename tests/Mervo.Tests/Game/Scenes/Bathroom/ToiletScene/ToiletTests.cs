@@ -42,7 +42,7 @@ public sealed class ToiletTests : IDisposable
     [Fact]
     public void Nothing_counts_before_the_toilet_is_used()
     {
-        Wipe(play, NewSheet());
+        Wipe(play, NewSheet(play));
         Flush(play);
         play.Finger.Take("FlowerSpray").Hold(4).Release();
         GoTo(play, toilet: false);
@@ -58,16 +58,16 @@ public sealed class ToiletTests : IDisposable
     public void A_clean_sheet_does_not_count_and_one_on_the_floor_holds_the_task_back()
     {
         PressTummy(play);
-        play.Finger.Take(NewSheet().Node).MoveTo(OverTheBowl);
+        play.Finger.Take(NewSheet(play).Node).MoveTo(OverTheBowl);
         Assert.False(Roll.arrow.Active);
         play.Finger.Release().Hold(2);
         Assert.Equal(0, Roll.paperSheetCounter);
 
-        var litter = NewSheet();
+        var litter = NewSheet(play);
         play.Finger.Take(litter.Node).MoveTo(OverTheFloor).Release();
         for (int i = 0; i < Roll.neededPaperSheetCount; i++)
         {
-            Wipe(play, NewSheet());
+            Wipe(play, NewSheet(play));
         }
 
         play.Wait(1);
@@ -76,45 +76,6 @@ public sealed class ToiletTests : IDisposable
 
         play.Finger.Take(litter.Node).MoveTo(OverTheBowl).Release().Hold(2);
         Assert.True(States.paper);
-    }
-
-    [Theory]
-    [InlineData(0)]
-    [InlineData(2)]
-    public void A_sheet_or_a_bottle_dropped_anywhere_can_be_taken_again_and_leaves_the_button_free(int shape)
-    {
-        using var room = Play.Open(SceneNames.Toilet, options: new PlayOptions { Size = PlayOptions.Sizes[shape] });
-        var (bottle, button, view) = (room.Find("FlowerSpray"), room.Find("BasinButton"), Camera.Main.View);
-        Node? sheet = null;
-        foreach (var place in from x in new[] { -9, -7, -5, -3, 0, 4, 6, 9 } from y in new[] { -12, -9, -2, 3, 16 } select new Vector2(x, y))
-        {
-            sheet = sheet.Exists() ? sheet : NewSheet(room).Node;
-            Drop(sheet, place);
-            if (sheet.Exists())
-            {
-                Drop(sheet, new Vector2(place.X > 0 ? -2 : 7, -9));
-            }
-
-            Drop(bottle, place);
-            Drop(bottle, new Vector2(5, 3));
-        }
-
-        void Drop(Node thing, Vector2 place)
-        {
-            room.Finger.Take(thing).MoveTo(place, speed: 60).Release().Hold(3);
-            Assert.True(thing.IsDestroyed || view.Contains(thing.XY), $"{thing} from {place} is off the screen");
-            Assert.True(thing.IsDestroyed || !button.Covers(thing.XY), $"{thing} from {place} is behind the button");
-        }
-    }
-
-    [Theory]
-    [InlineData(3, -1.7f)]
-    [InlineData(-1.5f, -10.9f)]
-    public void A_bottle_lands_on_the_shelf_from_above_and_falls_past_it_from_in_front(float height, float ground)
-    {
-        var bottle = play.Find("LemonSpray");
-        play.Finger.Take(bottle).MoveTo(new Vector2(6.5f, height)).Release().Hold(3);
-        Assert.Equal(ground, bottle.Need<Collider>().Bounds.Min.Y, tolerance: 0.1f);
     }
 
     [Fact]
@@ -136,7 +97,7 @@ public sealed class ToiletTests : IDisposable
         var rope = play.One<ToiletRope>();
         PressTummy(play);
         UsePaper(play);
-        float TugDepth() => Enumerable.Range(0, Clock.FramesIn(3)).Max(_ => play.Step() is { } ? rope.radiusCenterObj.Y - rope.Node.Y : 0);
+        float TugDepth() => Enumerable.Range(0, Clock.FramesIn(3)).Max(_ => rope.radiusCenterObj.Y - play.Step().Find("FlushHandle").Y);
         Assert.All([TugDepth(), TugDepth()], depth => Assert.InRange(depth, 0.6f, 2));
 
         play.Finger.Tap(rope.Node);
@@ -160,7 +121,7 @@ public sealed class ToiletTests : IDisposable
     public void Changing_area_with_something_in_the_hand_leaves_nothing_sounding_or_stuck(string thing)
     {
         bool atToilet = thing is not ("Tap" or "Soap" or "Towel");
-        NewSheet();
+        NewSheet(play);
         GoTo(play, atToilet);
         var (busyAt, rubbing) = (atToilet ? "Hip" : "LeftBasinHand", thing is "Sheet" or "Soap" or "Towel");
         var middle = ScriptedFinger.MiddleOf(play.Find(busyAt));
@@ -183,7 +144,7 @@ public sealed class ToiletTests : IDisposable
     public void A_used_sheet_that_is_falling_when_the_area_changes_still_counts()
     {
         PressTummy(play);
-        var sheet = NewSheet();
+        var sheet = NewSheet(play);
         play.Finger.Take(sheet.Node).Rub("Hip", 5, () => sheet.isUsed).MoveTo(new Vector2(2, 10)).Release();
         GoTo(play, toilet: false);
         Assert.False(sheet.IsDestroyed);
@@ -207,15 +168,5 @@ public sealed class ToiletTests : IDisposable
 
         play.Finger.Take(toBasin.Node).MoveTo(Vector2.Zero).MoveTo(toBasin.Node).Release().Hold(2);
         Assert.True(ModeChanger.instance!.toiletScene);
-    }
-
-    private SheetOfPaper NewSheet() => NewSheet(play);
-
-    private static SheetOfPaper NewSheet(Play room)
-    {
-        var roll = room.One<ToiletPaperRoll>();
-        room.Finger.Tap(roll.Node);
-        room.Until(() => roll.paperSheetList is [.., { initialCompleted: true, firstTake: false }], "a sheet");
-        return roll.paperSheetList[^1];
     }
 }

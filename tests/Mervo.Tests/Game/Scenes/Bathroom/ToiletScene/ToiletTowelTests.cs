@@ -13,13 +13,12 @@ public class ToiletTowelTests
     [InlineData(6, false, false)]
     public void The_towel_that_goes_by_distance_is_felt_further_off_than_it_dries(float distance, bool felt, bool dries)
     {
-        var drips = new Emitter(CommonArt.Drop) { Rate = 10 };
         using var play = Play.Trial(root =>
         {
             var towel = root.Child("Towel", 0, 9).Touchable(radius: 1);
             towel.Add(new ToiletTowel
             {
-                wetPlaces = [root.Child("Hand").With(drips).With(new EmissionDisabler())],
+                wetPlaces = [root.Child("Hand").With(new Emitter(CommonArt.Drop) { Rate = 10 }).With(new EmissionDisabler())],
                 entryObj = towel,
                 entryObj2 = towel,
                 needToPlayBrushingSound = true,
@@ -27,12 +26,13 @@ public class ToiletTowelTests
             });
         });
 
+        var drips = play.One<Emitter>();
         play.Finger.Take("Towel").Rub(new Vector2(0, distance), 3);
         Assert.Equal(felt, AudioPlayer.instance!.IsPlayingSfxLoop());
         Assert.Equal(dries, drips.Rate < 10);
         Assert.True(drips.Rate > 0);
 
         play.Finger.Hold(0.3f);
-        Assert.False(AudioPlayer.instance.IsPlayingSfxLoop());
+        Assert.False(AudioPlayer.instance!.IsPlayingSfxLoop());
     }
 }
