@@ -33,7 +33,6 @@ internal static class Sprays
         {
             objectWithSprite = node,
             objectWithRigidbody = node,
-            startsInMiddleOfCollider = true,
             inAirSortingOrder = Order.InHand,
             onShelfSortingOrder = Order.OnShelf,
             needToRestoreSortingOrderOnMouseUp = false,

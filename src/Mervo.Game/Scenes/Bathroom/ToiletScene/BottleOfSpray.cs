@@ -102,7 +102,8 @@ public sealed class BottleOfSpray : LooseThing, CollisionHandleInterface
     protected override void OnEnableAction()
     {
         (Node.Position, Node.Rotation) = (startPosition, startRotation);
-        Body?.IsKinematic = true;
+        Body?.Velocity = Vector2.Zero;
+        firstTimeForSound = true;
         spriteRenderer?.SortingOrder = defaultSortingOrder;
         ShowShadow();
     }
