@@ -47,12 +47,11 @@ public sealed class SinkPlaythrough : Playthrough
     {
         var mirror = play.One<CleanMirror>();
         RunWater(play).Until(() => mirror.Node.Active && !SinkTap.instance!.opened, "the fog").Picture("fog");
-        var glass = mirror.fog.Bounds.Grown(-1);
-        play.Finger.Press(glass.Min);
+        play.Finger.Press(new Vector2(-4, 3)).MoveTo(new Vector2(0, 6)).MoveTo(new Vector2(3, 4)).Picture("wiping").Release();
+        play.Finger.Press(new Vector2(-4.5f, 1));
         for (int stroke = 1; stroke <= 8; stroke++)
         {
-            play.Finger.MoveTo(glass.Min + glass.Size * new Vector2(stroke % 2, stroke / 8f));
-            _ = stroke == 3 ? play.Picture("wiping") : play;
+            play.Finger.MoveTo(new Vector2(stroke % 2 == 0 ? -4.5f : 4.5f, 1 + 1.1f * stroke));
         }
 
         play.Finger.Release();
@@ -108,11 +107,11 @@ public sealed class SinkPlaythrough : Playthrough
     public static void CutNails(Play play)
     {
         play.Finger.Take("Scissors").Hold(0.8f).Steering(play.Find("CuttingPoint"));
-        foreach (var (index, nail) in play.One<Scissors>().nails.Index().Where(each => !each.Item.IsCutted()))
+        foreach (var nail in play.One<Scissors>().nails.Where(nail => !nail.IsCutted()))
         {
             play.Finger.MoveTo(nail.Node);
             play.Until(nail.IsCutted, "a nail to be cut", seconds: 2).Wait(0.15f);
-            _ = index == 2 ? play.Picture("cutting") : play;
+            play.Picture("cutting");
         }
 
         play.Finger.Release().Hold(0.8f);
@@ -123,14 +122,14 @@ public sealed class SinkPlaythrough : Playthrough
         var hair = CharacterCreator.instance!.characterHairMorpher!;
         bool IsTidy() => hair.currHairState == HairState.Tidy;
         play.Finger.Take("Comb").Steering(play.Find("CombTeeth"));
-        for (int round = 0; round < MostTries; round++)
+        for (int round = 0; round < MostTries && !IsTidy(); round++)
         {
             foreach (var part in hair.hairParts.OrderBy(part => part.X).TakeWhile(_ => !IsTidy()))
             {
                 play.Finger.Rub(part.XY, 0.6f, IsTidy, reach: new Vector2(1.2f, 0.6f));
             }
 
-            _ = round == 0 ? play.Picture("combing") : play;
+            play.Picture("combing");
         }
 
         play.Finger.Release().Hold(0.8f);

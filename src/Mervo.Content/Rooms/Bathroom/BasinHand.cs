@@ -18,8 +18,8 @@ public sealed class BasinHand
         var centre = basin.Root.XY;
         hand.leftHand = side < 0;
         hand.idle = Pose(3.05f, 1.85f, 12, RestingScale - Shortfall);
-        hand.withSoap = Pose(3.1f, 2.75f, -4, ForwardScale + Shortfall);
-        hand.underTap = Pose(2.2f, 1.2f, 48, RestingScale - Shortfall);
+        hand.withSoap = Pose(3.35f, 2.6f, -2, ForwardScale + Shortfall);
+        hand.underTap = Pose(2.3f, 1.15f, 40, RestingScale - Shortfall);
         (hand.oneFadeOutLevel, hand.fadeOutSpeed, hand.tap) = (0.34f, 0.5f, basin.Tap);
 
         Node = basin.Root.Child(side < 0 ? "LeftBasinHand" : "RightBasinHand", (hand.idle.Position - centre).WithZ(-0.2f));
@@ -30,7 +30,7 @@ public sealed class BasinHand
         hand.dirtyPlaceOnHand = Art.Child("Dirt").Add(new Sprite(Pictures(Cast.Chosen, "-dirt")) { SortingOrder = basin.ArmOrder + 2 });
         hand.invisiblePlaceOnHand = Art.Child("HiddenDirt").Add(new Sprite());
 
-        var foam = Lather.OnBody(Node.Child("HandFoam").Touchable(Area(side)), basin.FoamOrder, size: 1.1f);
+        var foam = Lather.OnBody(Node.Child("HandFoam").Touchable(Area(side)), basin.FoamOrder, size: 1.25f);
         (foam.grandParent, hand.foamsOnBodyGenerators) = (hand, [foam]);
         Drips = AddDrips(basin.FoamOrder);
         hand.wetPlaceScr = Drips.Add(new SinkWetHandsCommon { wetPlaces = [Drips], percentageToBeDry = 0.2f, toiletSinkHands = hand });

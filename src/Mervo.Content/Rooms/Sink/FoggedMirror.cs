@@ -8,19 +8,17 @@ internal static class FoggedMirror
 {
     public static CleanMirror Build(SinkPlace sink)
     {
-        var picture = SinkRoom.Backdrop["fog"];
-        var (middle, size) = (picture.Bounds.Centre, picture.Bounds.Size);
-        var node = sink.Root.Child("MirrorFog", z: -0.4f).Touchable(size.X, size.Y, middle).Hidden();
+        var node = sink.Root.Child("MirrorFog", z: -0.4f).Touchable(10, 11, new Vector2(0, 5.6f)).Hidden();
         return node.Add(new CleanMirror
         {
-            fog = node.Add(new WipeableSprite(picture) { SortingOrder = sink.FaceOrder + 5 }),
+            fog = node.Add(new WipeableSprite(SinkRoom.Backdrop["fog"]) { SortingOrder = sink.FaceOrder + 5 }),
             steamOverlay = node.Child("Steam", sink.Basin.Root.Position).Add(Steam(sink.Basin.FoamOrder + 2)),
             brushingSound = SinkSounds.GlassSqueak,
-            eraserRadius = 1.15f,
+            eraserRadius = 1.25f,
             fadeTime = 1.2f,
             xRayCount = 6,
             yRayCount = 6,
-            percentageCleaned = 0.7f,
+            percentageCleaned = 0.65f,
         });
     }
 

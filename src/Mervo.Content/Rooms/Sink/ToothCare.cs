@@ -13,7 +13,7 @@ internal static class ToothCare
     private const float CupY = -4.3f;
     private const float AboveCup = 2.1f;
 
-    private static readonly Colour Yellow = new(1, 0.84f, 0.3f);
+    private static readonly Colour Yellow = new(0.96f, 0.78f, 0.42f);
 
     private static Sheet Tools => SinkRoom.Tools;
 
@@ -101,7 +101,7 @@ internal static class ToothCare
             pastaInAirScale = new Vector3(1.3f, 1.3f, 1),
             speedToReachPasta = 9,
             timeToReactToPasta = 0.2f,
-            alphaOneCleanAmount = 0.07f,
+            alphaOneCleanAmount = 0.055f,
             putDownItemSound = CommonSounds.GlassKnock,
         });
         StandsInCup(brush, held, degreesInHand: 90, fromFinger: new Vector2(1.5f, 0.7f));

@@ -7,6 +7,9 @@ namespace Mervo.Content.Rooms.Sink;
 internal sealed record WasteBin(RecycleBin Rules, Node Opening, Node Bottom)
 {
     private const int FloorLayer = 11;
+
+    // Not a surface: what is let go at the edge of the screen must still fall.
+    private const int WallLayer = 16;
     private const float FloorY = -11.6f;
     private const float Thickness = 4;
 
@@ -56,11 +59,11 @@ internal sealed record WasteBin(RecycleBin Rules, Node Opening, Node Bottom)
     private static void AddFloorAndWalls(Node root)
     {
         root.Child("Floor", 0, FloorY - Thickness / 2).OnLayer(FloorLayer).With(new BoxCollider(30, Thickness))
-            .With(new CollidingLayers((Layers.LowerDrop, FloorLayer)))
+            .With(new CollidingLayers((Layers.LowerDrop, FloorLayer), (Layers.LowerDrop, WallLayer)))
             .With(new SortDragableObjects())
             .With(new RoomBorders { leftBorder = Wall(), rightBorder = Wall() });
 
-        Node Wall() => root.Child("SideWall").OnLayer(FloorLayer).With(new BoxCollider(Thickness, 50));
+        Node Wall() => root.Child("SideWall").OnLayer(WallLayer).With(new BoxCollider(Thickness, 50));
     }
 
     private static Animator Swinging(Sprite lid)

@@ -111,7 +111,7 @@ public class SoapCommon : Returnable2DObject
 
     private void ShedGrime(SinkHandsCommon hand)
     {
-        if (showMousse && brushingParticleEffect is { } grime)
+        if (hand.Node.Covers(Node.XY) && brushingParticleEffect is { } grime)
         {
             grime.Lifetime = hand.IsFadedOutEnough() ? dirtyParticleLifeTime / HiddenDirtShortening : dirtyParticleLifeTime;
             grime.Emitting = true;
