@@ -159,6 +159,6 @@ public sealed class SinkPlaythrough : Playthrough
     private static void ThrowAway(Play play, Node thing)
     {
         play.Finger.Steering(thing).MoveTo(play.Find("BinOpening").XY + new Vector2(0, 2)).Hold(0.4f).Picture("over-bin").Release();
-        play.Until(() => thing.IsDestroyed, $"the {thing.Name} to drop into the bin", seconds: 2);
+        play.Until(() => thing.IsDestroyed, $"the {thing.Name} to drop into the bin", seconds: 2).Wait(0.2f);
     }
 }

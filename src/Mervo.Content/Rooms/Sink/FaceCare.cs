@@ -101,7 +101,8 @@ internal static class FaceCare
                 boxCollider = node.Add(new BoxCollider(1.8f, 1.8f)),
                 circleCollider = node.Add(new CircleCollider(0.65f) { Bounciness = 0.3f, Enabled = false }),
                 toiletPaperUsedSound = SinkSounds.Crumple,
-                yOffsetAfterUse = 0.8f,
+                yOffsetAfterUse = 1,
+                colliderYOffsetAfterCollider = -0.5f,
             });
         });
     }

@@ -50,7 +50,7 @@ internal sealed record WasteBin(RecycleBin Rules, Node Opening, Node Bottom)
     public static Node Litter(Node node, Throwaway thing)
     {
         (thing.sortJustZOrder, thing.inAirZOrder, thing.onGroundZOrder, thing.beforeDeleteZOrder) = (true, HeldZ, OnFloorZ, InsideZ);
-        (thing.toiletPaperFall, thing.putDownSound, thing.colliderYOffset) = (SinkSounds.IntoBin, SinkSounds.SoftLanding, -0.7f);
+        (thing.toiletPaperFall, thing.putDownSound, thing.colliderYOffset) = (SinkSounds.IntoBin, SinkSounds.SoftLanding, -0.5f);
         HandTools.Swell(thing.holdScale, 1.2f);
         node.Child("Grip").Touchable(new CircleCollider(1.35f), new Touch { physicalObject = node });
         return node.With(new Body { GravityScale = 3, KeepsAngle = true, Drag = 0.3f }).With(thing);

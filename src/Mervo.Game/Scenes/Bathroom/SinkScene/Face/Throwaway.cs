@@ -94,7 +94,6 @@ public abstract class Throwaway : Behaviour, TouchableInterface
             inAir = false;
             glide.End();
             holdScale.SetScaleDown();
-            SortDragableObjects.instance?.Reorder(Node);
             Drop();
             OnReleased();
         }
@@ -150,6 +149,7 @@ public abstract class Throwaway : Behaviour, TouchableInterface
     protected void Drop()
     {
         Order(onGroundZOrder, defaultSortingOrder);
+        SortDragableObjects.instance?.Reorder(Node);
         if (Bin.opened && IsOverBin)
         {
             EnterBin();

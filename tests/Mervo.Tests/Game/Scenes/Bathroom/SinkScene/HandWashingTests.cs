@@ -84,7 +84,7 @@ public class HandWashingTests : SinkTest
 
         Finger.Take(tool);
         Assert.False(SinkTap.instance!.opened);
-        Assert.False(AudioPlayer.instance.IsPlayingSfxLoop2());
+        Assert.False(AudioPlayer.instance!.IsPlayingSfxLoop2());
     }
 
     private ScriptedFinger TakeSoap() => Finger.Take("Soap").Steering(Sink.Find("Soap")).Hold(0.6f);

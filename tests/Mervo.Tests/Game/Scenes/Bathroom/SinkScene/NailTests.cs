@@ -23,7 +23,7 @@ public class NailTests
         Assert.False(SinkSceneStates.instance!.scissors);
 
         SinkPlaythrough.CutNails(sink.Wait(1));
-        Assert.True(SinkSceneStates.instance.scissors);
+        Assert.True(SinkSceneStates.instance!.scissors);
         Assert.Empty(sink.Wait(1).All<NailDestroyer>());
     }
 }
