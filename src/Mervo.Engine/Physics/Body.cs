@@ -47,6 +47,17 @@ public sealed class Body : Behaviour
 
     private Vector3 SimulatedPose => Simulated!.Position.ToOurs().WithZ(float.RadiansToDegrees(Simulated.Rotation));
 
+    /// <summary>Applies a force for one physics step. To forces every body weighs 1, and so does its inertia.</summary>
+    /// <param name="lever">From the body's position to where the force acts.</param>
+    public void Push(Vector2 force, Vector2 lever = default)
+    {
+        if (!IsKinematic)
+        {
+            Velocity += force * Clock.FixedDelta;
+            AngularVelocity += float.RadiansToDegrees(Vector2.Cross(lever, force)) * Clock.FixedDelta;
+        }
+    }
+
     internal void BeforeStep()
     {
         var simulated = Simulated!;

@@ -1,7 +1,9 @@
+using Mervo.Game.Scenes.Bathroom.Shared;
+
 namespace Mervo.Game.Scenes.Bathroom.BathScene;
 
 /// <summary>Shows either the things for washing or the things for playing.</summary>
-public sealed class BathModeChanger : Behaviour, ISingleton
+public sealed class BathModeChanger : Behaviour, ISingleton, ICurtainedAreas
 {
     public required Node bathRootObj;
     public required Node playRootObj;
