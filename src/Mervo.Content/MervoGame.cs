@@ -9,6 +9,7 @@ public static class MervoGame
         new(SceneNames.Loading, Rooms.Loading.LoadingRoom.Build, Rooms.Loading.LoadingRoom.ShownAtLeast),
         new(SceneNames.Sink, Rooms.Sink.SinkRoom.Build),
         new(SceneNames.Toilet, Rooms.Toilet.ToiletRoom.Build),
+        new(SceneNames.Bathroom, Rooms.Bath.BathRoom.Build),
     ];
 
     public static Stage Start(IDevice device, StageOptions options)

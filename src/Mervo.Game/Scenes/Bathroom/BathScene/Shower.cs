@@ -11,6 +11,9 @@ public sealed class Shower : MovableObject2D
     public required Node water;
     public bool needToShower;
 
+    /// <summary>How far it keeps from the screen's edges, so that it cannot be left behind the buttons in the corners.</summary>
+    public Vector2 screenMargin;
+
     private Emitter[] jets = [];
     private bool animationForHairClean;
 
@@ -59,6 +62,12 @@ public sealed class Shower : MovableObject2D
         {
             ReportHair(states, emotions);
         }
+    }
+
+    protected override void PositionChange(Vector2 position)
+    {
+        var reach = new Box(Camera.Main.View.Min + screenMargin, Camera.Main.View.Max - screenMargin);
+        SetPositionChangeSmooth(reach.Clamp(Glide.PlaceFor(position, DragOffset)).WithZ(Node.Z));
     }
 
     private void RunWater()

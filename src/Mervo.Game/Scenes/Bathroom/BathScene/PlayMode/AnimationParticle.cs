@@ -4,12 +4,12 @@ namespace Mervo.Game.Scenes.Bathroom.BathScene.PlayMode;
 public sealed class AnimationParticle : Behaviour
 {
     public required Emitter particle;
-    public required Toy toyScript;
+    public Toy? toyScript;
     public int particlesCount = 10;
 
     public void MakeCloud() => particle.Emit(particlesCount);
 
-    public void PlaySoundNow() => toyScript.PlayNowSoundIfMain();
+    public void PlaySoundNow() => toyScript?.PlayNowSoundIfMain();
 
     protected override void OnStart() => particle.Rate = 0;
 }

@@ -37,6 +37,6 @@ public sealed class Water : Behaviour, TouchableInterface
     private void MakeRipple(Vector2 point)
     {
         var ripple = riplePrefab.Copy(point.WithZ(Node.Z), Node.Rotation);
-        (ripple.Need<Sprite>().SortingOrder, ripple.LocalScale) = (waterRipleSortingOrder, rippleScale);
+        (ripple.AllBelow<Sprite>().First().SortingOrder, ripple.LocalScale) = (waterRipleSortingOrder, rippleScale);
     }
 }
