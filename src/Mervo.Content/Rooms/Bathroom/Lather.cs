@@ -63,7 +63,8 @@ public static class Lather
         });
     }
 
-    private static Template Burst(int order)
+    /// <summary>What is left of a bubble for a moment. It is white, to be tinted.</summary>
+    public static Template Burst(int order)
     {
         const float length = 0.25f;
         var picture = Basin.Sheet["burst"];

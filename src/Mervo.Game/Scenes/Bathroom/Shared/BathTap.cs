@@ -5,6 +5,9 @@ public sealed class BathTap : WaterTap, ISingleton
 {
     public Emitter? m_Particles;
 
+    // A held toy sounds on the same player.
+    protected override bool GivesWayToOtherSounds => true;
+
     protected override void ShowWater()
     {
         base.ShowWater();

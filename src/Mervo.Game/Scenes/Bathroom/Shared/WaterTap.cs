@@ -28,6 +28,9 @@ public abstract class WaterTap : Behaviour, TouchableInterface
 
     public bool opened { get; private set; }
 
+    /// <summary>While another sound has its player, the water waits instead of cutting that off.</summary>
+    protected virtual bool GivesWayToOtherSounds => false;
+
     public void MouseDown(Vector2 position)
     {
         AudioPlayer.Effect(handleSound);
@@ -80,14 +83,14 @@ public abstract class WaterTap : Behaviour, TouchableInterface
             return;
         }
 
-        if (opened)
-        {
-            audio.PlaySfxLoop2(waterRunning, 0);
-        }
-        else
+        if (!opened)
         {
             audio.StopPlayingSfxLoop2();
             audio.sfxLoopingPlayer2.Loop = false;
+        }
+        else if (audio.sfxLoopingPlayer2.Clip is null || !GivesWayToOtherSounds)
+        {
+            audio.PlaySfxLoop2(waterRunning, 0);
         }
     }
 

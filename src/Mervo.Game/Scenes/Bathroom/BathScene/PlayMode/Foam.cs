@@ -105,11 +105,11 @@ public sealed class Foam : Returnable2DObject
         }
     }
 
-    private static Colour Towards(Colour from, Colour to, float speed) => from with
+    private static Colour Towards(Colour now, Colour to, float speed) => now with
     {
-        R = Maths.MoveTowards(from.R, to.R, speed * Clock.Delta),
-        G = Maths.MoveTowards(from.G, to.G, speed * Clock.Delta),
-        B = Maths.MoveTowards(from.B, to.B, speed * Clock.Delta),
+        R = Maths.MoveTowards(now.R, to.R, speed * Clock.Delta),
+        G = Maths.MoveTowards(now.G, to.G, speed * Clock.Delta),
+        B = Maths.MoveTowards(now.B, to.B, speed * Clock.Delta),
     };
 
     private bool NeedToDrop()
