@@ -59,7 +59,7 @@ internal static class Bench
         using var meter = new FrameMeter(window, playthrough.Scene);
         try
         {
-            playthrough.Run(new PlayOptions { Size = window.PixelSize, Host = meter.Step });
+            playthrough.Run(new PlayOptions { Size = window.PixelSize, IsShown = true, Host = meter.Step });
             Console.WriteLine(meter.Row(playthrough.Name));
             return true;
         }

@@ -23,7 +23,7 @@ public sealed class Play : IDisposable
             Seed = options.Seed,
             FaultsAreFatal = true,
             WaitsForAssets = true,
-            PreparesPictures = options.Pictures is not null || options.Host is not null,
+            PreparesPictures = options.Pictures is not null || options.IsShown,
             LogSink = (level, message) => (level == LogLevel.Info ? Notes : Warnings).Add(message),
         });
         Stage.Display.WindowSize = options.Size;

@@ -23,6 +23,9 @@ public sealed record PlayOptions
     /// <summary>Keeps the settings for a later run. Without it they go with this one.</summary>
     public string? DataFolder { get; init; }
 
-    /// <summary>For a host that shows the run: it is called in place of each step, and must step the stage.</summary>
+    /// <summary>The host draws the frames, so the scenes' pictures are prepared.</summary>
+    public bool IsShown { get; init; }
+
+    /// <summary>For a host that watches the run: it is called in place of each step, and must step the stage.</summary>
     public Action<Stage>? Host { get; init; }
 }

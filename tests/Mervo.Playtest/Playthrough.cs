@@ -14,6 +14,17 @@ public abstract class Playthrough
 
     public static Playthrough? Named(string name) => All().FirstOrDefault(playthrough => playthrough.Name == name);
 
+    /// <summary>In the menu, nothing of a room may still be heard.</summary>
+    public static void CheckSilentButForMusic(Play play)
+    {
+        var audio = AudioPlayer.instance!;
+        if (new[] { audio.sfxLoopingPlayer, audio.sfxLoopingPlayer2, audio.sfxPlayer, audio.sfxPlayer2, audio.voicePlayer }
+            .FirstOrDefault(player => player is { Loop: true, IsPlaying: true, Clip: not null }) is { } looping)
+        {
+            throw new PlayFailure($"{looping.Clip} still loops in {play.Stage.SceneName}");
+        }
+    }
+
     /// <summary>Plays the whole way, with the monkey let loose in the scene first. Returns the game time taken.</summary>
     public float Run(PlayOptions options, float monkeySeconds = 0)
     {
@@ -28,11 +39,7 @@ public abstract class Playthrough
                 play.Picture("after-monkey");
             }
 
-            Finish(play);
-            Applaud(play);
-            play.CheckHealth();
-            Leave(play);
-            play.CheckHealth();
+            FinishAndLeave(play);
             return Clock.Time;
         }
         catch (PlayFailure)
@@ -40,6 +47,16 @@ public abstract class Playthrough
             play.Picture("failure");
             throw;
         }
+    }
+
+    public void FinishAndLeave(Play play)
+    {
+        Finish(play);
+        Applaud(play);
+        play.CheckHealth();
+        Leave(play);
+        CheckSilentButForMusic(play);
+        play.CheckHealth();
     }
 
     /// <summary>Does whatever is still to be done, from any state that fingers can have left the scene in.</summary>

@@ -3,6 +3,7 @@ using Mervo.Playtest;
 const string Usage = """
     play SCENE [--character 1-4] [--seed N] [--size WxH] [--pictures DIR] [--sound FILE.wav]
     monkey SCENE [--character 1-4] [--seed N] [--seeds COUNT] [--seconds S] [--size WxH] [--pictures DIR]
+    interrupt SCENE [--character 1-4] [--seed N]
     sheets DIR
     bench [SCENE]
     """;
@@ -13,6 +14,7 @@ try
     {
         ["play", var scene, .. var options] => Runs.Play(scene, options),
         ["monkey", var scene, .. var options] => Runs.Monkey(scene, options),
+        ["interrupt", var scene, .. var options] => Runs.Interrupt(scene, options),
         ["bench"] => Bench.Run("all"),
         ["bench", var scene] => Bench.Run(scene),
         ["sheets", var folder] => Sheets.Write(folder),

@@ -1,17 +1,33 @@
+using System.Collections.Concurrent;
+
 namespace Mervo.Playtest;
 
-/// <summary>The verbs that run playthroughs, with or without the monkey.</summary>
+/// <summary>The verbs that run playthroughs: undisturbed, after the monkey, or broken off.</summary>
 internal static class Runs
 {
     private const int UsualMonkeySeconds = 60;
 
     public static bool Play(string scene, string[] words) =>
-        Run(scene, new Arguments(words, "--character", "--seed", "--size", "--pictures", "--sound"), monkeySeconds: 0);
+        Each(Named(scene), new Arguments(words, "--character", "--seed", "--size", "--pictures", "--sound"), (playthrough, options) =>
+            $"finished in {playthrough.Run(options):0.0} s of game time");
 
     public static bool Monkey(string scene, string[] words)
     {
         var arguments = new Arguments(words, "--character", "--seed", "--seeds", "--seconds", "--size", "--pictures");
-        return Run(scene, arguments, arguments.Number("--seconds") ?? UsualMonkeySeconds);
+        int seconds = arguments.Number("--seconds") ?? UsualMonkeySeconds;
+        return Each(Named(scene), arguments, (playthrough, options) => $"finished in {playthrough.Run(options, seconds):0.0} s of game time");
+    }
+
+    public static bool Interrupt(string scene, string[] words)
+    {
+        var rooms = Named(scene).Where(name => Playthrough.Named(name)!.Scene != SceneNames.Menu);
+        return Each([.. rooms], new Arguments(words, "--character", "--seed"), (playthrough, options) =>
+        {
+            var interruptions = new Interruptions(playthrough, options);
+            var cases = (from frame in interruptions.Moments() from mishap in Enum.GetValues<Mishap>() select (frame, mishap)).ToList();
+            cases.ForEach(each => interruptions.Run(each.frame, each.mishap));
+            return $"came through {cases.Count} interruptions";
+        });
     }
 
     /// <summary>The playthroughs that a SCENE argument stands for.</summary>
@@ -19,10 +35,10 @@ internal static class Runs
         : Playthrough.Names.Contains(scene) ? [scene]
         : throw new FormatException($"There is no scene \"{scene}\", only {string.Join(", ", Playthrough.Names)} and all");
 
-    private static bool Run(string scene, Arguments arguments, float monkeySeconds)
+    private static bool Each(string[] names, Arguments arguments, Func<Playthrough, PlayOptions, string> run)
     {
         var runs = (
-            from name in Named(scene)
+            from name in names
             from character in arguments.Characters
             from seed in Enumerable.Range(arguments.Number("--seed") ?? 1, arguments.Number("--seeds") ?? 1)
             select (Name: name, Options: new PlayOptions
@@ -32,28 +48,26 @@ internal static class Runs
                 Size = arguments.Size ?? new PlayOptions().Size,
                 Pictures = arguments.Text("--pictures"),
             })).ToList();
-        bool passed = true;
-        foreach (var (name, options) in runs)
+        string? sound = arguments.Text("--sound");
+        return Partitioner.Create(runs, loadBalance: true).AsParallel().Count(each =>
         {
-            string? sound = arguments.Text("--sound");
-            sound = runs.Count > 1 && sound is not null ? Path.ChangeExtension(sound, $"{name}-{options.Character}.wav") : sound;
-            passed &= Report(name, options with { SoundFile = sound }, monkeySeconds);
-        }
-
-        return passed;
+            var (name, options) = each;
+            string? file = runs.Count > 1 ? Path.ChangeExtension(sound, $"{name}-{options.Character}.wav") : sound;
+            return !Report(Playthrough.Named(name)!, options with { SoundFile = file }, run);
+        }) == 0;
     }
 
-    private static bool Report(string name, PlayOptions options, float monkeySeconds)
+    private static bool Report(Playthrough playthrough, PlayOptions options, Func<Playthrough, PlayOptions, string> run)
     {
-        string run = $"{name}, character {options.Character}, seed {options.Seed}";
+        string title = $"{playthrough.Name}, character {options.Character}, seed {options.Seed}";
         try
         {
-            Console.WriteLine($"{run}: finished in {Playthrough.Named(name)!.Run(options, monkeySeconds):0.0} s of game time");
+            Console.WriteLine($"{title}: {run(playthrough, options)}");
             return true;
         }
         catch (Exception fault)
         {
-            Console.WriteLine($"{run}: FAILED: {(fault is PlayFailure ? fault.Message : fault)}");
+            Console.WriteLine($"{title}: FAILED: {(fault is PlayFailure ? fault.Message : fault)}");
             return false;
         }
     }

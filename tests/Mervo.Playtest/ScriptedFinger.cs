@@ -43,7 +43,7 @@ public sealed class ScriptedFinger(Play play, int id)
     /// <summary>Leaves the screen without letting a frame pass.</summary>
     public ScriptedFinger Lift(bool cancelled = false)
     {
-        IsDown = false;
+        (IsDown, tip) = (false, null);
         if (cancelled)
         {
             play.Stage.Fingers.Cancel(id);

@@ -7,5 +7,5 @@ public sealed class LoadingAnimation : Behaviour
 
     public required Animator animator;
 
-    protected override void OnStart() => animator.Base.Play(State);
+    protected override void OnStart() => animator.Base.Play(State, LoadingAnimationState.loadingAnimationNormalizedTime);
 }
