@@ -40,6 +40,7 @@ internal sealed class PhysicsWorld
     {
         Array.Clear(partners);
         touching.Clear();
+        touchedBefore.Clear();
     }
 
     public void Add(Collider collider) => Colliders.Add(collider);
@@ -166,6 +167,9 @@ internal sealed class PhysicsWorld
         if (attachments.Remove(collider, out var attachment))
         {
             attachment.Fixture.Body.Remove(attachment.Fixture);
+
+            // The library's spare tree nodes still point at removed fixtures, which would keep their scene alive.
+            attachment.Fixture.Tag = null;
         }
     }
 

@@ -36,7 +36,7 @@ internal sealed class SceneLoad
         });
 
         // No sound is needed on a scene's first frame, so the sounds neither hold it up nor compete with its pictures.
-        Rasters.ContinueWith(_ => Parallel.ForEach(sounds, new ParallelOptions { MaxDegreeOfParallelism = 2 }, s => s.Prepare()));
+        PrepareAfter(Rasters, sounds);
     }
 
     public SceneDefinition Definition { get; }
@@ -54,4 +54,8 @@ internal sealed class SceneLoad
     public static void Want(Picture picture) => building?.pictures.Add(picture);
 
     public static void Want(Sound sound) => building?.sounds.Add(sound);
+
+    // Static, so that slow sounds do not keep the scene alive.
+    private static void PrepareAfter(Task pictures, HashSet<Sound> sounds) => pictures.ContinueWith(_ =>
+        Parallel.ForEach(sounds, new ParallelOptions { MaxDegreeOfParallelism = 2 }, static sound => sound.Prepare()));
 }
