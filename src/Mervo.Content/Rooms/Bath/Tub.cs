@@ -67,7 +67,8 @@ internal sealed record Tub(Visual[] Waters)
             root.Child("Wavelets", 0, y).Scaled(side, 1).Showing(BathArt.Water["wavelets"], BathOrder.Wavelets),
             left: new Vector2(-0.7f, y),
             right: new Vector2(0.7f, y),
-            speed) { movingLeft = side < 0 };
+            speed)
+        { movingLeft = side < 0 };
     }
 
     // A toy to the fingers, so that splashing with one hand does not keep the other from taking a tool.
