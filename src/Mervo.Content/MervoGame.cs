@@ -10,6 +10,7 @@ public static class MervoGame
         new(SceneNames.Sink, Rooms.Sink.SinkRoom.Build),
         new(SceneNames.Toilet, Rooms.Toilet.ToiletRoom.Build),
         new(SceneNames.Bathroom, Rooms.Bath.BathRoom.Build),
+        new(SceneNames.Ironing, Rooms.Ironing.IroningRoom.Build),
     ];
 
     public static Stage Start(IDevice device, StageOptions options)

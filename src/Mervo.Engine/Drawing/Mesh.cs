@@ -14,6 +14,13 @@ public sealed record Mesh(Vector3[] Vertices, Vector2[] PicturePoints, ushort[] 
         return new Mesh(Array.ConvertAll(points, point => point.WithZ(0)), points, GridTriangles(columns, rows));
     }
 
+    /// <summary>Like a grid, but with its columns and rows where they are needed, given in rising order.</summary>
+    public static Mesh Lattice(float[] columns, float[] rows)
+    {
+        Vector2[] points = [.. from y in rows from x in columns select new Vector2(x, y)];
+        return new Mesh(Array.ConvertAll(points, point => point.WithZ(0)), points, GridTriangles(columns.Length, rows.Length));
+    }
+
     /// <summary>The mesh with blend shapes, each given as the way it moves a point.</summary>
     public Mesh WithBlendShapes(params Func<Vector2, Vector2>[] shapes) =>
         this with { BlendShapes = [.. shapes.Select(move => Array.ConvertAll(Vertices, v => move(v.XY).WithZ(v.Z)))] };

@@ -5,6 +5,8 @@ namespace Mervo.Engine.Drawing;
 /// <summary>Something to show, of a size in world units around its pivot. It never changes.</summary>
 public abstract class Picture
 {
+    private Silhouette? silhouette;
+
     public abstract Box Bounds { get; }
 
     /// <summary>The largest scale at which it is shown, for which it must stay sharp.</summary>
@@ -15,6 +17,9 @@ public abstract class Picture
 
     /// <summary>A named piece with a pivot of its own, or null.</summary>
     public virtual Picture? Piece(string name) => null;
+
+    /// <summary>Whether there is any paint, however faint, at a point in the picture's units.</summary>
+    public bool Covers(Vector2 point) => (silhouette ??= new Silhouette(this)).Covers(point);
 
     /// <summary>
     /// Paints the picture at 40 pixels to a unit, y down, with its pivot at the origin. Any thread may call it.

@@ -1,0 +1,123 @@
+using SkiaSharp;
+
+namespace Mervo.Engine.Drawing;
+
+/// <summary>
+/// An editable mesh as the camera sees it, around its node's position. Every vertex is there twice, once for each side.
+/// It is worked out again only when the mesh has changed its shape, turn or scale.
+/// </summary>
+internal sealed class ClothProjection(EditableMesh mesh) : IDisposable
+{
+    /// <summary>How far above the front's picture points those of the back lie.</summary>
+    public const float ToBackPicture = 64;
+
+    private const float FullyRaised = 0.2f;
+
+    private readonly int count = mesh.Shape.Vertices.Length;
+    private readonly SKPoint[] points = new SKPoint[2 * mesh.Shape.Vertices.Length];
+    private readonly SKColor[] colours = new SKColor[2 * mesh.Shape.Vertices.Length];
+    private readonly ushort[] corners = new ushort[mesh.Shape.Triangles.Length];
+    private readonly int[] order = new int[mesh.Shape.Triangles.Length / 3];
+    private readonly float[] nearness = new float[mesh.Shape.Triangles.Length / 3];
+    private readonly SKPoint[] picturePoints =
+    [
+        .. mesh.Shape.PicturePoints.Select(point => point.ToSkia()),
+        .. mesh.Shape.PicturePoints.Select(point => new SKPoint(point.X, point.Y + ToBackPicture)),
+    ];
+
+    private Matrix4x4 pose;
+    private int version;
+    private SKVertices? lit;
+    private SKVertices? raised;
+
+    public Box Bounds { get; private set; }
+
+    /// <summary>The triangles from far to near, coloured by the light on them.</summary>
+    public SKVertices Lit => lit ??= Light();
+
+    /// <summary>The same triangles, as opaque as they stand off the mesh's plane.</summary>
+    public SKVertices Raised => raised ??= FadeByHeight();
+
+    public ClothProjection Under(Matrix4x4 toWorld)
+    {
+        toWorld.Translation = Vector3.Zero;
+        if (toWorld != pose || mesh.Version != version)
+        {
+            (pose, version) = (toWorld, mesh.Version);
+            Dispose();
+            Project();
+            Arrange();
+        }
+
+        return this;
+    }
+
+    public void Dispose()
+    {
+        lit?.Dispose();
+        raised?.Dispose();
+        lit = raised = null;
+    }
+
+    private void Project()
+    {
+        var box = new Box(new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (int i = 0; i < count; i++)
+        {
+            var point = Vector3.Transform(mesh.Vertices[i], pose).XY;
+            points[i] = points[count + i] = point.ToSkia();
+            box = box.Including(point);
+        }
+
+        Bounds = box;
+    }
+
+    private void Arrange()
+    {
+        var (triangles, layers) = (mesh.Shape.Triangles, mesh.Layers);
+        float towardsViewer = pose.M33 < 0 ? 1 : -1;
+        for (int i = 0; i < order.Length; i++)
+        {
+            order[i] = 3 * i;
+            nearness[i] = towardsViewer * (layers[triangles[3 * i]] + layers[triangles[3 * i + 1]] + layers[triangles[3 * i + 2]]);
+        }
+
+        Array.Sort(nearness, order);
+        for (int i = 0; i < order.Length; i++)
+        {
+            var triangle = triangles.AsSpan(order[i], 3);
+            var (along, across) = (points[triangle[1]] - points[triangle[0]], points[triangle[2]] - points[triangle[0]]);
+            int side = along.X * across.Y >= along.Y * across.X ? 0 : count;
+            for (int corner = 0; corner < 3; corner++)
+            {
+                corners[3 * i + corner] = (ushort)(side + triangle[corner]);
+            }
+        }
+    }
+
+    private SKVertices Light()
+    {
+        Matrix4x4.Invert(pose, out var inverse);
+        var forNormals = Matrix4x4.Transpose(inverse);
+        for (int i = 0; i < count; i++)
+        {
+            var normal = Vector3.Normalize(Vector3.TransformNormal(mesh.Normals[i], forNormals));
+            (colours[i], colours[count + i]) = (Daylight.On(normal).ToSkia(), Daylight.On(-normal).ToSkia());
+        }
+
+        return Freeze();
+    }
+
+    private SKVertices FadeByHeight()
+    {
+        for (int i = 0; i < count; i++)
+        {
+            // The root keeps a crease in sight until it is all but gone.
+            colours[i] = new Colour(1, 1, 1, MathF.Sqrt(MathF.Abs(mesh.Vertices[i].Z) / FullyRaised)).ToSkia();
+        }
+
+        return Freeze();
+    }
+
+    private SKVertices Freeze() => SKVertices.CreateCopy(SKVertexMode.Triangles, points, picturePoints, colours, corners);
+}

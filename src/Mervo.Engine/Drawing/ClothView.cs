@@ -1,0 +1,90 @@
+using SkiaSharp;
+
+namespace Mervo.Engine.Drawing;
+
+/// <summary>Shows an editable mesh as cloth: lit by its normals, with a picture of its own on each side.</summary>
+public sealed class ClothView(EditableMesh mesh) : Visual
+{
+    private static readonly Colour ShadowColour = Colour.Hex(0x40304A, 0.15f);
+
+    private readonly ClothProjection projection = new(mesh);
+    private (Raster? Front, Raster? Back, Raster? Creases) shaded;
+    private SKShader? sides;
+    private SKShader? creasesOnFront;
+
+    public EditableMesh Mesh => mesh;
+
+    public Material Front
+    {
+        get => Material;
+        set => Material = value;
+    }
+
+    public Material Back { get; set; } = new();
+
+    /// <summary>Lines that show on the front wherever it stands off the mesh's plane, and fade as it is pressed flat.</summary>
+    public Picture? Creases { get; init; }
+
+    /// <summary>From the cloth to its shadow, in the world.</summary>
+    public Vector2? ShadowOffset { get; init; }
+
+    public override Box Bounds => LocalBounds.Transformed(Matrix3x2.CreateTranslation(Node.XY));
+
+    internal override bool IsBlank => Front.MainTexture is null;
+
+    private protected override Box LocalBounds => projection.Under(Node.Matrix).Bounds;
+
+    internal override void Draw(Painter painter)
+    {
+        projection.Under(Node.Matrix);
+        PrepareShaders(painter.Rasters);
+        if (ShadowOffset is { } offset)
+        {
+            Draw(painter, projection.Lit, sides, Tint * ShadowColour, offset);
+        }
+
+        Draw(painter, projection.Lit, sides, Tint);
+        if (creasesOnFront is not null)
+        {
+            Draw(painter, projection.Raised, creasesOnFront, Tint);
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        projection.Dispose();
+        DisposeShaders();
+    }
+
+    private static SKShader Once(Raster raster) => raster.Shader(SKShaderTileMode.Decal, SKShaderTileMode.Decal);
+
+    private void Draw(Painter painter, SKVertices vertices, SKShader? shader, Colour tint, Vector2 offset = default)
+    {
+        painter.Place(Matrix3x2.CreateTranslation(Node.XY + offset));
+        painter.Canvas.DrawVertices(vertices, SKBlendMode.Modulate, painter.Brush(tint, shader));
+    }
+
+    // With both pictures side by side in one paint, triangles of either side can be drawn in any order in one call.
+    private void PrepareShaders(RasterCache rasters)
+    {
+        var (front, back) = (rasters[Front.MainTexture!], rasters[Back.MainTexture ?? Front.MainTexture!]);
+        var creases = Creases is null ? null : rasters[Creases];
+        if (shaded == (front, back, creases))
+        {
+            return;
+        }
+
+        DisposeShaders();
+        shaded = (front, back, creases);
+        using var backAside = Once(back).WithLocalMatrix(SKMatrix.CreateTranslation(0, ClothProjection.ToBackPicture));
+        sides = SKShader.CreateCompose(Once(front), backAside);
+        creasesOnFront = creases is null ? null : SKShader.CreateCompose(Once(front), Once(creases), SKBlendMode.SrcIn);
+    }
+
+    private void DisposeShaders()
+    {
+        sides?.Dispose();
+        creasesOnFront?.Dispose();
+    }
+}
