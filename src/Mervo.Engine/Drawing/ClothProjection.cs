@@ -12,9 +12,15 @@ internal sealed class ClothProjection(EditableMesh mesh) : IDisposable
     public const float ToBackPicture = 64;
 
     private const float FullyRaised = 0.2f;
+    private const float OutlineWidth = 0.11f;
+    private const float EdgeOnBelow = 0.7f;
+
+    private static readonly SKColor OutlineTone = new(0xAA, 0x82, 0x96);
 
     private readonly int count = mesh.Shape.Vertices.Length;
     private readonly SKPoint[] points = new SKPoint[2 * mesh.Shape.Vertices.Length];
+    private readonly SKPoint[] swollenPoints = new SKPoint[2 * mesh.Shape.Vertices.Length];
+    private readonly Vector3[] normals = new Vector3[mesh.Shape.Vertices.Length];
     private readonly SKColor[] colours = new SKColor[2 * mesh.Shape.Vertices.Length];
     private readonly ushort[] corners = new ushort[mesh.Shape.Triangles.Length];
     private readonly int[] order = new int[mesh.Shape.Triangles.Length / 3];
@@ -29,14 +35,20 @@ internal sealed class ClothProjection(EditableMesh mesh) : IDisposable
     private int version;
     private SKVertices? lit;
     private SKVertices? raised;
+    private SKVertices? swollen;
 
     public Box Bounds { get; private set; }
+
+    public bool ShowsBothSides { get; private set; }
 
     /// <summary>The triangles from far to near, coloured by the light on them.</summary>
     public SKVertices Lit => lit ??= Light();
 
     /// <summary>The same triangles, as opaque as they stand off the mesh's plane.</summary>
     public SKVertices Raised => raised ??= FadeByHeight();
+
+    /// <summary>The same triangles, dark, and pushed outwards where they are seen edge-on.</summary>
+    public SKVertices Swollen => swollen ??= Swell();
 
     public ClothProjection Under(Matrix4x4 toWorld)
     {
@@ -56,16 +68,20 @@ internal sealed class ClothProjection(EditableMesh mesh) : IDisposable
     {
         lit?.Dispose();
         raised?.Dispose();
-        lit = raised = null;
+        swollen?.Dispose();
+        lit = raised = swollen = null;
     }
 
     private void Project()
     {
+        Matrix4x4.Invert(pose, out var inverse);
+        var forNormals = Matrix4x4.Transpose(inverse);
         var box = new Box(new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (int i = 0; i < count; i++)
         {
             var point = Vector3.Transform(mesh.Vertices[i], pose).XY;
             points[i] = points[count + i] = point.ToSkia();
+            normals[i] = Vector3.Normalize(Vector3.TransformNormal(mesh.Normals[i], forNormals));
             box = box.Including(point);
         }
 
@@ -83,29 +99,30 @@ internal sealed class ClothProjection(EditableMesh mesh) : IDisposable
         }
 
         Array.Sort(nearness, order);
+        int backs = 0;
         for (int i = 0; i < order.Length; i++)
         {
             var triangle = triangles.AsSpan(order[i], 3);
             var (along, across) = (points[triangle[1]] - points[triangle[0]], points[triangle[2]] - points[triangle[0]]);
             int side = along.X * across.Y >= along.Y * across.X ? 0 : count;
+            backs += side / count;
             for (int corner = 0; corner < 3; corner++)
             {
                 corners[3 * i + corner] = (ushort)(side + triangle[corner]);
             }
         }
+
+        ShowsBothSides = backs > 0 && backs < order.Length;
     }
 
     private SKVertices Light()
     {
-        Matrix4x4.Invert(pose, out var inverse);
-        var forNormals = Matrix4x4.Transpose(inverse);
         for (int i = 0; i < count; i++)
         {
-            var normal = Vector3.Normalize(Vector3.TransformNormal(mesh.Normals[i], forNormals));
-            (colours[i], colours[count + i]) = (Daylight.On(normal).ToSkia(), Daylight.On(-normal).ToSkia());
+            (colours[i], colours[count + i]) = (Daylight.On(normals[i]).ToSkia(), Daylight.On(-normals[i]).ToSkia());
         }
 
-        return Freeze();
+        return Freeze(points);
     }
 
     private SKVertices FadeByHeight()
@@ -116,8 +133,21 @@ internal sealed class ClothProjection(EditableMesh mesh) : IDisposable
             colours[i] = new Colour(1, 1, 1, MathF.Sqrt(MathF.Abs(mesh.Vertices[i].Z) / FullyRaised)).ToSkia();
         }
 
-        return Freeze();
+        return Freeze(points);
     }
 
-    private SKVertices Freeze() => SKVertices.CreateCopy(SKVertexMode.Triangles, points, picturePoints, colours, corners);
+    private SKVertices Swell()
+    {
+        for (int i = 0; i < count; i++)
+        {
+            var push = normals[i].XY * OutlineWidth * Maths.Clamp01(2 * (1 - MathF.Abs(normals[i].Z) / EdgeOnBelow));
+            swollenPoints[i] = swollenPoints[count + i] = points[i] + push.ToSkia();
+        }
+
+        Array.Fill(colours, OutlineTone);
+        return Freeze(swollenPoints);
+    }
+
+    private SKVertices Freeze(SKPoint[] places) =>
+        SKVertices.CreateCopy(SKVertexMode.Triangles, places, picturePoints, colours, corners);
 }

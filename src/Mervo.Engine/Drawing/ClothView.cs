@@ -25,6 +25,9 @@ public sealed class ClothView(EditableMesh mesh) : Visual
     /// <summary>Lines that show on the front wherever it stands off the mesh's plane, and fade as it is pressed flat.</summary>
     public Picture? Creases { get; init; }
 
+    /// <summary>A picture has an outline only at its hem. This adds one, in a dark tone, where the cloth curls out of sight.</summary>
+    public bool OutlinesFolds { get; init; }
+
     /// <summary>From the cloth to its shadow, in the world.</summary>
     public Vector2? ShadowOffset { get; init; }
 
@@ -41,6 +44,11 @@ public sealed class ClothView(EditableMesh mesh) : Visual
         if (ShadowOffset is { } offset)
         {
             Draw(painter, projection.Lit, sides, Tint * ShadowColour, offset);
+        }
+
+        if (OutlinesFolds && projection.ShowsBothSides)
+        {
+            Draw(painter, projection.Swollen, sides, Tint);
         }
 
         Draw(painter, projection.Lit, sides, Tint);

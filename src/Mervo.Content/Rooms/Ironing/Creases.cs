@@ -27,8 +27,8 @@ internal static class Creases
     private static Vector3 Crumpled(Vector3 vertex, Vector2 point)
     {
         var wobble = new Vector2(
-            MathF.Sin(2.9f * point.Y + 0.8f * point.X) + 0.6f * MathF.Sin(5.3f * point.Y - point.X),
-            MathF.Sin(2.6f * point.X - 0.9f * point.Y) + 0.5f * MathF.Sin(4.7f * point.X + point.Y));
+            MathF.Sin(2.9f * point.Y + 0.8f * point.X) + 0.4f * MathF.Sin(4.3f * point.Y - point.X),
+            MathF.Sin(2.6f * point.X - 0.9f * point.Y) + 0.3f * MathF.Sin(3.9f * point.X + point.Y));
         float height = Puffiness + RidgeHeight * Ridges.Max(ridge => ridge.HeightAt(point));
         return (vertex.XY * Shrinkage + wobble * Wobble).WithZ(-height);
     }
@@ -51,7 +51,7 @@ internal static class Creases
         var (middle, half, bow) = ridge;
         var up = Vector2.Normalize(half.Perpendicular);
         return Stroke(middle + up * 0.1f, half * 0.85f, up * bow, up * 0.2f, "fill='#fff' opacity='0.55'")
-            + Stroke(middle, half, up * bow, up * -0.24f, "fill='#40304A' opacity='0.42'")
+            + Stroke(middle, half, up * bow, up * -0.27f, "fill='#40304A' opacity='0.5'")
             + Stroke(middle + half * bow - up * 0.28f, half * 0.45f - up * bow * 0.4f, up * bow * 0.4f, up * -0.15f,
                 "fill='#40304A' opacity='0.3'");
     }

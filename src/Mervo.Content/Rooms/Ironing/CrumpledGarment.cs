@@ -8,7 +8,7 @@ internal static class CrumpledGarment
     private const float TurningTime = 0.9f;
 
     private static readonly Vector2 ToShadow = new(0.08f, -0.16f);
-    private static readonly Vector3 InBasket = Scale(0.44f);
+    private static readonly Vector3 InBasket = Scale(0.5f);
     private static readonly Vector3 Folded = Scale(1.2f);
 
     public static Node Build(Cut cut)
@@ -27,6 +27,7 @@ internal static class CrumpledGarment
         var smooth = turner.Child("Smooth").Add(new ClothView(new EditableMesh(cut.FoldingMesh()))
         {
             SortingOrder = IroningRoom.ClothesOrder,
+            OutlinesFolds = true,
             ShadowOffset = ToShadow,
         });
 
@@ -68,15 +69,15 @@ internal static class CrumpledGarment
             takeClotheSound = IroningSounds.Rustle,
             putClotheToTable = IroningSounds.Flop,
             putClotheToDrawer = IroningSounds.PutAway,
-            onTopPosition = new Vector3(0, 2.7f, 0),
-            onBottomPosition = new Vector3(0, 0.5f, 0),
+            onTopPosition = new Vector3(0, 1.9f, 0),
+            onBottomPosition = new Vector3(0, 0.4f, 0),
             xOffset = 0,
             yOffset = 0.8f,
             timeToCome = 0.4f,
             scaleSpeed = 2.6f,
             distanceToStartScalingThenNeeded = float.PositiveInfinity,
             startingScale = InBasket,
-            inAirScale = Scale(0.6f),
+            inAirScale = Scale(0.7f),
             onTableScaleAfterBending = Folded,
             inDresserScale = Scale(0.46f),
         });

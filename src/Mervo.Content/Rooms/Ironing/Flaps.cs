@@ -41,7 +41,7 @@ internal static class Flaps
             });
             float shutAt = flap.isJeans ? 1 : 1 - BendIronedItem.ShortfallPerRank * rank;
             animator.Layer(rank).Add(FoldState, new Timeline(1).Keys(drape.Folding(rank), (0, 0), (shutAt, 1, Ease.Linear)));
-            AddLine(flap, fold, cloth);
+            AddLine(flap, fold, cut, cloth);
             notificator.notificationObjects = [.. notificator.notificationObjects, SwipeHints.ForFold(hint, flap)];
             notificator.bendIronedItems = item.bendableObjects = [.. item.bendableObjects, flap];
         }
@@ -55,9 +55,11 @@ internal static class Flaps
         return garment.Child($"Fold {rank + 1}", z: 0.01f * rank).Touchable(width, height, middle).Hidden();
     }
 
-    private static void AddLine(BendIronedItem flap, Fold fold, ClothView cloth)
+    private static void AddLine(BendIronedItem flap, Fold fold, Cut cut, ClothView cloth)
     {
-        var node = flap.Node.Child("Line", fold.Middle.WithZ(0)).Turned(fold.IsVertical ? 90 : 0);
+        var node = fold.IsVertical
+            ? flap.Node.Child("Line", cut.FoldedMiddle.X, fold.Middle.Y).Turned(90).Scaled(1, 0.7f)
+            : flap.Node.Child("Line", fold.Middle.X).Scaled(1, 1.25f);
         var line = node.Add(new Sprite(IroningRoom.Things["folding-line"]) { SortingOrder = IroningRoom.HintOrder - 1 });
         node.Add(Animator.Playing(new Timeline(1).Curve(
             Channel.Alpha(line), _ => flap.IsPreviousBended && !flap.decisionMade ? cloth.Front.GetFloat(IroningItem.LinesAlpha) : 0)));

@@ -20,7 +20,7 @@ public static class IroningRoom
     {
         CareRoom.Build(root);
         root.Child("Room").Showing(Art.Sheet("Rooms/Ironing/Art/room")["room"], 0);
-        Cast.Creator(root, new Vector3(-4, -0.2f, 0), new Staging { Size = 0.78f });
+        Dress(Cast.Creator(root, new Vector3(-3.6f, -0.1f, 0), new Staging { Size = 0.73f }));
 
         var table = root.Child("Table", -0.9f, -4.8f);
         var basket = Basket.Build(root);
@@ -36,6 +36,20 @@ public static class IroningRoom
             placeForClothes = basket.Places,
             rotationV3ForClothes = basket.Angles,
             shuffle = Chest.Build(root),
+        });
+    }
+
+    private static void Dress(CharacterCreator creator)
+    {
+        var outfit = Cast.Outfit;
+        creator.whichToCreate = Cast.Chosen;
+        creator.ChosenTemplate?.Adjust(character =>
+        {
+            var places = character.Need<CharacterPlaces>();
+            foreach (var (slot, garment) in new[] { places.topNBottom, places.bottom, places.socks, places.boots }.Zip(outfit.Ids))
+            {
+                slot?.Need<Visual>().Material.MainTexture = outfit[garment];
+            }
         });
     }
 

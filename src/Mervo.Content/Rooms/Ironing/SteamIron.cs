@@ -8,7 +8,7 @@ internal static class SteamIron
 {
     public static Iron Build(Node root)
     {
-        var node = root.Child("Iron", 5.6f, -5.4f, -6).Touchable(4.4f, 4.4f, new Vector2(0, 0.9f));
+        var node = root.Child("Iron", 5.5f, -5.2f, -6).Touchable(4.4f, 4.4f, new Vector2(0, 0.9f));
         node.Child("Shadow", 0, -0.6f).Scaled(2.1f, 1.7f).Showing(CommonArt.Shadow, IroningRoom.IronOrder - 2);
         return node.Showing(IroningRoom.Things["iron"], IroningRoom.IronOrder).Add(new Iron
         {
@@ -29,19 +29,18 @@ internal static class SteamIron
     private static Emitter Steam() => new(IroningRoom.Things["steam"])
     {
         SortingOrder = IroningRoom.IronOrder - 1,
-        Rate = 15,
-        Area = new Vector2(4, 0.4f),
+        Rate = 22,
+        Area = new Vector2(4.4f, 0.4f),
         Direction = (50, 150),
-        Speed = (1.5f, 3),
-        Gravity = -5,
+        Speed = (2, 4),
+        Gravity = -8,
         Drag = 1,
-        Lifetime = 0.9f,
+        Lifetime = 0.75f,
         LifetimeVariation = 0.3f,
-        Size = (0.7f, 1.1f),
-        Growth = (0.5f, 1.3f),
-        Fade = (0.08f, 0.7f),
+        Size = (0.9f, 1.4f),
+        Growth = (0.45f, 1.1f),
+        Fade = (0.05f, 0.45f),
         Angle = (-30, 30),
         Spin = (-50, 50),
-        Colours = [new Colour(1, 1, 1, 0.9f)],
     };
 }

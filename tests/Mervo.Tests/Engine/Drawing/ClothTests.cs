@@ -1,0 +1,75 @@
+using static Mervo.Tests.Engine.Drawing.Swatches;
+
+namespace Mervo.Tests.Engine.Drawing;
+
+public sealed class ClothTests : IDisposable
+{
+    private static readonly Mesh Flat = Mesh.Lattice([-1, -0.1f, 0, 0.1f, 1], [-1, 1]);
+
+    private readonly Rig rig = new();
+    private readonly EditableMesh mesh = new(Flat);
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void A_folded_flap_shows_its_other_side_and_lies_on_top_until_the_pile_is_turned_over()
+    {
+        var cloth = Put(front: Square(Red), back: Flag);
+        Shows((-2, 2, Red), (2, 2, Red));
+
+        Vector3[] folded = [.. Flat.Vertices.Select(vertex => vertex.X > 0 ? new Vector3(0.1f - vertex.X, vertex.Y, -0.01f) : vertex)];
+        folded.Select(vertex => vertex.Z).ToArray().CopyTo(mesh.Layers, 0);
+        mesh.Reshape(folded);
+        ShowsHue((-2, 2, Green), (2, 2, White));
+
+        cloth.Node.LocalAngles = new Vector3(35, 180, 0);
+        ShowsHue((2, -2, Blue), (-2, 2, White));
+    }
+
+    [Fact]
+    public void A_slope_that_faces_away_from_the_light_is_shaded()
+    {
+        Put(Square(White), Square(White));
+        mesh.Reshape([.. Flat.Vertices.Select(vertex => vertex.WithZ(MathF.Abs(vertex.X)))]);
+
+        using var look = rig.Look();
+        look.Shows((-3, 0, White));
+        Assert.InRange(look.Bitmap.GetPixel(320 + 120, 480).Green, 100, 200);
+    }
+
+    [Fact]
+    public void Creases_show_only_on_cloth_that_stands_off_its_plane()
+    {
+        Put(Drawn("<path d='M-40-40h80v40h-80z' fill='#F00'/>"), Square(Red), creases: Square(Blue));
+        mesh.Reshape([.. Flat.Vertices.Select(vertex => vertex.WithZ(vertex.X > 0 ? -0.3f : 0))]);
+
+        ShowsHue((2, 2, Blue), (-2, 2, Red), (2, -2, White));
+    }
+
+    [Fact]
+    public void A_picture_tells_where_it_has_paint()
+    {
+        var picture = Drawn("<path d='M-40-40h80l-80 80z' fill='#000' opacity='0.01'/>");
+
+        Assert.Equal([true, false, false], new Vector2[] { new(-0.5f, 0.5f), new(0.5f, -0.5f), new(-9, 9) }.Select(picture.Covers));
+    }
+
+    private ClothView Put(Picture front, Picture back, Picture? creases = null) => rig.Scene.Child("Cloth").Scaled(4).Add(
+        new ClothView(mesh) { Front = new Material { MainTexture = front }, Back = new Material { MainTexture = back }, Creases = creases });
+
+    private void Shows(params (float X, float Y, int Colour)[] points)
+    {
+        using var look = rig.Look();
+        look.Shows(points);
+    }
+
+    // Whatever the light does to them.
+    private void ShowsHue(params (int X, int Y, int Colour)[] points)
+    {
+        using var look = rig.Look();
+        foreach (var (x, y, colour) in points)
+        {
+            Assert.Equal(colour & 0x808080, (int)(uint)look.Bitmap.GetPixel(320 + 40 * x, 480 - 40 * y) & 0x808080);
+        }
+    }
+}

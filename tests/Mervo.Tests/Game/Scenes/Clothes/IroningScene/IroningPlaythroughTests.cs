@@ -1,0 +1,3 @@
+namespace Mervo.Tests.Game.Scenes.Clothes.IroningScene;
+
+public sealed class IroningPlaythroughTests() : PlaythroughTests(SceneNames.Ironing);
