@@ -8,7 +8,7 @@ internal static class SteamIron
 {
     public static Iron Build(Node root)
     {
-        var node = root.Child("Iron", 5.5f, -5.2f, -6).Touchable(4.4f, 4.4f, new Vector2(0, 0.9f));
+        var node = root.Child("Iron", 5.5f, -5.45f, -6).Touchable(4.4f, 4.4f, new Vector2(0, 0.9f));
         node.Child("Shadow", 0, -0.6f).Scaled(2.1f, 1.7f).Showing(CommonArt.Shadow, IroningRoom.IronOrder - 2);
         return node.Showing(IroningRoom.Things["iron"], IroningRoom.IronOrder).Add(new Iron
         {

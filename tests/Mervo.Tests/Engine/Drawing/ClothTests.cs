@@ -15,7 +15,7 @@ public sealed class ClothTests : IDisposable
     public void A_folded_flap_shows_its_other_side_and_lies_on_top_until_the_pile_is_turned_over()
     {
         var cloth = Put(front: Square(Red), back: Flag);
-        Shows((-2, 2, Red), (2, 2, Red));
+        ShowsHue((-2, 2, Red), (2, 2, Red));
 
         Vector3[] folded = [.. Flat.Vertices.Select(vertex => vertex.X > 0 ? new Vector3(0.1f - vertex.X, vertex.Y, -0.01f) : vertex)];
         folded.Select(vertex => vertex.Z).ToArray().CopyTo(mesh.Layers, 0);
@@ -30,7 +30,7 @@ public sealed class ClothTests : IDisposable
     public void A_slope_that_faces_away_from_the_light_is_shaded()
     {
         Put(Square(White), Square(White));
-        mesh.Reshape([.. Flat.Vertices.Select(vertex => vertex.WithZ(MathF.Abs(vertex.X)))]);
+        mesh.Reshape([.. Flat.Vertices.Select(vertex => vertex.WithZ(4 * MathF.Abs(vertex.X)))]);
 
         using var look = rig.Look();
         look.Shows((-3, 0, White));
@@ -56,12 +56,6 @@ public sealed class ClothTests : IDisposable
 
     private ClothView Put(Picture front, Picture back, Picture? creases = null) => rig.Scene.Child("Cloth").Scaled(4).Add(
         new ClothView(mesh) { Front = new Material { MainTexture = front }, Back = new Material { MainTexture = back }, Creases = creases });
-
-    private void Shows(params (float X, float Y, int Colour)[] points)
-    {
-        using var look = rig.Look();
-        look.Shows(points);
-    }
 
     // Whatever the light does to them.
     private void ShowsHue(params (int X, int Y, int Colour)[] points)

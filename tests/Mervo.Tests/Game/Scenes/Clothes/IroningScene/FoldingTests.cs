@@ -18,7 +18,7 @@ public sealed class FoldingTests
 
         Swipe(room, flap, length).Hold(0.3f);
         Assert.Equal(length >= 0, TimeOf(flap) > 0.15f);
-        room.Finger.Release().Hold(0.5f);
+        room.Finger.Release().Hold(0.25f);
 
         Assert.Equal((folds, folds ? 1 : 0), (flap.bended, TimeOf(flap)));
     }
