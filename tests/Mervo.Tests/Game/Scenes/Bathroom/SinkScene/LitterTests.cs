@@ -38,7 +38,7 @@ public class LitterTests : SinkTest
     [Theory]
     [InlineData(-9, 12)]
     [InlineData(-9, -12)]
-    [InlineData(9, -12)]
+    [InlineData(9, 12)]
     [InlineData(0, -4)]
     public void Litter_comes_to_rest_on_the_floor_within_reach(float x, float y)
     {
