@@ -1,0 +1,12 @@
+namespace Mervo.Content.Rooms.Dressing;
+
+internal static class DressingArt
+{
+    public static Picture Room => Sheet("room")["room"];
+
+    public static Sheet Tools => Sheet("tools").SharpUpTo(1.2f);
+
+    public static Sheet Furniture => Sheet("furniture");
+
+    public static Sheet Sheet(string name) => Art.Sheet($"Rooms/Dressing/Art/{name}");
+}

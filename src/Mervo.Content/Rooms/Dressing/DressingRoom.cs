@@ -1,0 +1,23 @@
+using Mervo.Content.Rooms.Common;
+using Mervo.Game.Scenes.Clothes.DressScene;
+
+namespace Mervo.Content.Rooms.Dressing;
+
+/// <summary>The dressing room: a dripping character before a tall mirror, a table of tools, and a wardrobe to come.</summary>
+public static class DressingRoom
+{
+    public static void Build(Node root)
+    {
+        CareRoom.Build(root);
+        root.Child("DressStates").Add(new DressStates());
+        root.Child("Room").Showing(DressingArt.Room, DressingOrder.Room);
+
+        var bather = Bather.Build(root);
+        Towel.Build(root, new Vector2(-6.2f, -9.5f), bather);
+        Comb.Build(root, new Vector2(-3.05f, -9.65f));
+        Perfume.Build(root, new Vector2(-0.2f, -9.45f), bather);
+        DyeJar.Build(root, new Vector2(2.65f, -9.45f), bather);
+        HairDryer.Build(root, new Vector2(6.3f, -9.25f));
+        Wardrobe.Build(root, bather);
+    }
+}

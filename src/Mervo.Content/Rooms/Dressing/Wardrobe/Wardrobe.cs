@@ -1,0 +1,62 @@
+using Mervo.Game.Scenes.Clothes.DressScene;
+
+namespace Mervo.Content.Rooms.Dressing;
+
+/// <summary>The wardrobe on wheels with its doors, and the bath whose place it takes.</summary>
+internal static class Wardrobe
+{
+    private const float Floor = -6.5f;
+    private const float WindowHeight = 7.7f;
+    private const float HalfDoors = 2.525f;
+
+    private static readonly Vector2 Parked = new(5.75f, Floor);
+    private static readonly Vector2 InUse = new(4.85f, Floor);
+
+    public static void Build(Node root, Bather bather)
+    {
+        var node = root.Child("Wardrobe").Showing(DressingArt.Furniture["wardrobe"], DressingOrder.Wardrobe);
+        var window = node.Child("WardrobeWindow", y: WindowHeight);
+        Rack.Build(window, BuildDoors(node, window), bather);
+        root.Child("DriveIn").Add(new DriveIn
+        {
+            bath = root.Child("Bath").Showing(DressingArt.Furniture["bath"], DressingOrder.Bath),
+            startBathPosition = new Vector2(5, -5.9f),
+            endBathPosition = new Vector2(13, -5.9f),
+            cupboard = node,
+            startCupboardPosition = Parked + new Vector2(12.5f, 0),
+            endCupboardPosition = Parked,
+            speed = 10.5f,
+            appearDelayTime = 1.4f,
+            driveInSound = DressingSounds.WardrobeRolls,
+        });
+    }
+
+    // The doors' own node only moves in depth: shut it takes the touches before the rack, open it leaves the rack in front.
+    private static Doors BuildDoors(Node wardrobe, Node window)
+    {
+        var (shut, open) = (new Vector3(0, 0, -1), new Vector3(0, 0, 0.6f));
+        var closedArea = new BoxCollider(5.6f, 14.4f) { Offset = new Vector2(0, -0.2f) };
+        var node = window.Child("Doors", shut).Touchable(closedArea);
+        var doors = node.Add(new Doors
+        {
+            canBeOpened = true,
+            openNCloseDoorsSound = DressingSounds.WardrobeDoors,
+            speed = 2.2f,
+            cupboardObj = wardrobe,
+            closedCupboardPos = Parked,
+            openedCupboardPos = InUse,
+            relevantClosedPosition = shut,
+            relevantOpenedPosition = open,
+            closedDoorsCollider = closedArea,
+            openedDoorsCollider = node.Add(new BoxCollider(6.8f, 15) { Offset = new Vector2(0, -0.2f), Enabled = false }),
+        });
+        foreach (int side in (int[])[-1, 1])
+        {
+            var (front, back) = (DressingArt.Furniture["door-front"], DressingArt.Furniture["door-back"]);
+            window.Child("Hinge", side * HalfDoors).Scaled(-side, 1).Child("DoorLeaf").Showing(front, DressingOrder.Door)
+                .Add(new DoorLeaf { doors = doors, front = front, back = back, openAngle = 106 });
+        }
+
+        return doors;
+    }
+}
