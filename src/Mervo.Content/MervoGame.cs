@@ -11,6 +11,7 @@ public static class MervoGame
         new(SceneNames.Toilet, Rooms.Toilet.ToiletRoom.Build),
         new(SceneNames.Bathroom, Rooms.Bath.BathRoom.Build),
         new(SceneNames.Ironing, Rooms.Ironing.IroningRoom.Build),
+        new(SceneNames.Dress, Rooms.Dressing.DressingRoom.Build),
     ];
 
     public static Stage Start(IDevice device, StageOptions options)

@@ -35,7 +35,7 @@ public sealed class DressPlaythrough : Playthrough
         if (!States.dryHairs)
         {
             var dryer = play.One<Phen>();
-            play.Finger.Take(dryer.Node).Steering(dryer.entryObject).MoveTo(Head(play) + new Vector2(2.5f, 1)).Hold(2).Picture("dryer");
+            play.Finger.Take(dryer.Node).Steering(dryer.entryObject).MoveTo(Head + new Vector2(2.5f, 1)).Hold(2).Picture("dryer");
             play.Until(() => CharacterHairMorpher.instance!.isHairDry, "dry hair").Finger.Release();
         }
 
@@ -47,7 +47,7 @@ public sealed class DressPlaythrough : Playthrough
         if (!States.hairCombed)
         {
             var comb = play.One<CombDress>();
-            var (hair, stroke) = (Head(play) + new Vector2(0, 1.2f), new Vector2(3.4f, 1.6f));
+            var (hair, stroke) = (Head + new Vector2(0, 1.2f), new Vector2(3.4f, 1.6f));
             play.Finger.Take(comb.Node).Steering(comb.entryObj).Rub(hair, 1, reach: stroke).Picture("comb");
             play.Finger.Rub(hair, 20, () => CharacterHairMorpher.instance!.currHairState == HairState.Tidy, stroke).Release().Hold(0.8f);
         }
@@ -58,7 +58,7 @@ public sealed class DressPlaythrough : Playthrough
         if (!States.perfume)
         {
             var perfume = play.One<DressPerfume>();
-            play.Finger.Take(perfume.Node).Steering(perfume.perfumeEntry).MoveTo(Head(play) + new Vector2(3.5f, -2));
+            play.Finger.Take(perfume.Node).Steering(perfume.perfumeEntry).MoveTo(Head + new Vector2(3.5f, -2));
             float sprays = perfume.currentPerfumeSpraysToChangeState;
             play.Until(() => perfume.currentPerfumeSpraysToChangeState > sprays, "a spray").Wait(0.3f).Picture("perfume");
             play.Until(() => States.perfume, "enough perfume").Finger.Release().Hold(0.5f);
@@ -128,5 +128,5 @@ public sealed class DressPlaythrough : Playthrough
         _ => !States.dressSocks && !States.dressBoots,
     };
 
-    private static Vector2 Head(Play play) => play.Find("Head").XY;
+    private static Vector2 Head => CharacterHairMorpher.instance!.Node.XY;
 }

@@ -17,7 +17,7 @@ public static class DressingRoom
         Comb.Build(root, new Vector2(-3.05f, -9.65f));
         Perfume.Build(root, new Vector2(-0.2f, -9.45f), bather);
         DyeJar.Build(root, new Vector2(2.65f, -9.45f), bather);
-        HairDryer.Build(root, new Vector2(6.3f, -9.25f));
+        HairDryer.Build(root, new Vector2(6.2f, -9.15f));
         Wardrobe.Build(root, bather);
     }
 }

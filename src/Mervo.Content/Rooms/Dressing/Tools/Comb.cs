@@ -18,6 +18,6 @@ internal static class Comb
                 brushingSound = CommonSounds.CombStroke,
                 needToPlayBrushingSound = true,
             },
-            TableTool.Shadow(node, below: 0.8f, width: 2.7f));
+            TableTool.Shadow(root, node, below: 0.8f, width: 2.7f));
     }
 }

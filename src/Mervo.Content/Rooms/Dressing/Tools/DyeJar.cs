@@ -26,7 +26,7 @@ internal static class DyeJar
             dyeBallPrefabs = [.. dabs.Select(dye => new Template(() => Ball(dye)))],
             bodyClothes = bather.Clothes,
             touchObj = node.LaterTouchable(Width, Height),
-            shadowObj = TableTool.Shadow(node, below: 1.05f, width: 2.6f).Hidden(),
+            shadowObj = TableTool.Shadow(root, node, below: 1.05f, width: 2.6f).Hidden(),
             topObject = lid,
             topSpriteRenderer = lid.Need<Sprite>(),
             openedPosition = LidAside,

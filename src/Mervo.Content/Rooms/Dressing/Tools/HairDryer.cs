@@ -20,7 +20,7 @@ internal static class HairDryer
                 minY = Bather.Feet.Y + 7,
                 maxY = Bather.Feet.Y + 16,
             },
-            TableTool.Shadow(node, below: 1.4f, width: 2.8f));
+            TableTool.Shadow(root, node, below: 1.35f, width: 3));
     }
 
     private static Emitter AirWaves() => new(DressingArt.Tools["air-wave"], DressingArt.Tools["air-wave"], DressingArt.Tools["air-curl"])

@@ -30,7 +30,7 @@ internal static class Perfume
                 endLocPositionOfPerfumeEnd = new Vector3(0, 1.04f, 0),
                 timeToScaleSpayEndObj = 0.12f,
             },
-            TableTool.Shadow(node, below: 1.05f, width: 2.2f));
+            TableTool.Shadow(root, node, below: 1.05f, width: 2.2f));
     }
 
     private static Node Puff()

@@ -15,7 +15,7 @@ internal static class TableTool
         tool.Child(tool.Name + "Touch").Touchable(new BoxCollider(width, height), new Touch { physicalObject = tool }).Hidden();
 
     /// <param name="below">From the tool's middle down to the table.</param>
-    public static Node Shadow(Node tool, float below, float width) => tool.Parent!
+    public static Node Shadow(Node root, Node tool, float below, float width) => root
         .Child(tool.Name + "Shadow", tool.X, tool.Y - below).Scaled(width / 2, 1.2f).Showing(CommonArt.Shadow, DressingOrder.ToolShadow);
 
     /// <summary>Makes a tool grow in the hand, float above the finger, and fly home when let go.</summary>

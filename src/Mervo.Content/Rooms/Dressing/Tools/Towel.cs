@@ -22,7 +22,7 @@ internal static class Towel
                 brushingSound = CommonSounds.ClothRub,
                 needToPlayBrushingSound = true,
             },
-            TableTool.Shadow(node, below: 0.98f, width: 3.2f));
+            TableTool.Shadow(root, node, below: 0.98f, width: 3.2f));
     }
 
     private static Emitter Droplets() => new(DressingArt.Tools["droplet"])
