@@ -1,6 +1,8 @@
 using System.Globalization;
 using Mervo.Content.Characters;
 using Mervo.Engine.Audio.Synthesis;
+using Mervo.Game.Scenes.Clothes.DressScene;
+using Mervo.Game.Scenes.Clothes.Shared;
 
 namespace Mervo.Playtest;
 
@@ -16,6 +18,7 @@ internal static class Sheets
             string name = Path.Combine(folder, Looks.Of(kind).Name);
             Emotions(kind).Save($"{name}-emotions.png");
             HairAndClothes(kind).Save($"{name}-hair-and-clothes.png");
+            Wardrobe(kind).Save($"{name}-wardrobe.png");
         }
 
         WriteSounds(Path.Combine(folder, "sounds"));
@@ -91,6 +94,30 @@ internal static class Sheets
                 sheet.Add(play.Wait(done() ? 1 : 0).Stage, caption);
             }
         }
+    }
+
+    private static ContactSheet Wardrobe(int kind)
+    {
+        List<DressClothes> garments;
+        using (var room = Play.Open(SceneNames.Dress))
+        {
+            garments = [.. room.All<DressClothes>().OrderBy(garment => garment.clotheType)];
+        }
+
+        // Each character strikes another pose, so that the four sheets also show how the garments move.
+        string pose = new[] { Emotion.Idle, Emotion.ThankYou, Emotion.Wow, Emotion.Laugh }[kind - 1];
+        var sheet = new ContactSheet(columns: 7);
+        using var play = Stand(kind);
+        CharacterAnimationManager.instance!.animator.Base.Play(pose);
+        play.Wait(0.4f);
+        foreach (var garment in garments)
+        {
+            garment.Kind.Show(garment.textureOnBody);
+            sheet.Add(play.Stage, garment.Node.Name);
+            garment.Kind.Show(null);
+        }
+
+        return sheet;
     }
 
     private static void WriteSounds(string folder)

@@ -34,10 +34,11 @@ internal sealed class Kit(Looks looks, Staging staging, Material body, Material 
     public static Node Side(Node parent, int side) => parent.Child(side < 0 ? "Left" : "Right").Scaled(side, 1);
 
     /// <summary>Shows a picture that is part of the body, which the water line cuts and the dye stains.</summary>
-    public Sprite Show(Node parent, Picture? picture, Depth depth) => Paint(parent, new Sprite(picture) { Material = body }, depth);
+    public Sprite Show(Node parent, Picture? picture, Depth depth) =>
+        Paint(parent, new Sprite(picture) { Material = MaterialAt(depth) }, depth);
 
     public LimbSprite ShowAlong(Limb limb, Picture? picture, Depth depth) =>
-        Paint(limb.Node, new LimbSprite(limb, picture) { Material = body }, depth);
+        Paint(limb.Node, new LimbSprite(limb, picture) { Material = MaterialAt(depth) }, depth);
 
     /// <summary>Shows a piece of whatever garment a slot holds.</summary>
     public void Wear(Node parent, Sprite slot, string piece, Depth depth) => Show(parent, null, depth).PieceOf = (slot, piece);
@@ -48,6 +49,11 @@ internal sealed class Kit(Looks looks, Staging staging, Material body, Material 
         visual.SortingOrder = staging.Order;
         return parent.Child($"{depth}Picture", z: Z(depth)).Add(visual);
     }
+
+    private Material MaterialAt(Depth depth) => staging.TakesDye && StaysClean(depth) ? new Material() : body;
+
+    private static bool StaysClean(Depth depth) =>
+        depth is (>= Depth.Eye and <= Depth.Mouth) or Depth.Top or Depth.Sleeve or Depth.Hips or Depth.TrouserLeg or Depth.Sock or Depth.Boot;
 
     private static float Sharpness(Staging staging) => MathF.Max(staging.Size, 0.4f);
 }

@@ -11,6 +11,9 @@ public sealed record Staging
     /// <summary>The sorting order of the whole character. Within it, its parts lie between depth 0 and -0.1.</summary>
     public int Order { get; init; } = 100;
 
+    /// <summary>Keeps the face's features and the garments out of the body's material, so that dye spares them.</summary>
+    public bool TakesDye { get; init; }
+
     /// <summary>At a basin, where the arms end.</summary>
     public (Node Left, Node Right)? Wrists { get; init; }
 

@@ -5,18 +5,18 @@ using Mervo.Game.Scenes.Clothes.DressScene;
 namespace Mervo.Content.Rooms.Dressing;
 
 /// <summary>The character, fresh from the bath, and the places on it that the tools and the garments aim at.</summary>
-internal sealed record Bather(CharacterCreator Creator, BodyClothes Clothes, Node Face, Node Body, Node Centre)
+internal sealed record Bather(CharacterCreator Creator, BodyClothes Clothes, Node Face, Node Body)
 {
-    public const float DripsPerSecond = 6;
+    public static readonly Vector2 Feet = new(-2.55f, -6.4f);
 
-    public static readonly Vector2 Feet = new(-2.75f, -6.4f);
+    private const float DripsPerSecond = 6;
 
     // The character's centre is this far above its feet.
     private const float CentreHeight = 4.25f;
 
     public static Bather Build(Node root)
     {
-        var creator = Cast.Creator(root, Feet.WithZ(0), new Staging { Order = DressingOrder.Character });
+        var creator = Cast.Creator(root, Feet.WithZ(0), new Staging { Order = DressingOrder.Character, TakesDye = true });
         creator.needToStartWet = true;
         (creator.needToSetBrushingSpeed, creator.sceneBrushingSpeed) = (true, 1.2f);
         (creator.isSceneWithDyes, creator.materialForDyes) = (true, [.. CharacterKind.All.Select(_ => new Material())]);
@@ -26,8 +26,11 @@ internal sealed record Bather(CharacterCreator Creator, BodyClothes Clothes, Nod
         creator.stomach = Area(root, "Body", 6.5f, 6.2f, up: -1.1f);
         creator.characterCenter = Area(root, "CharacterCentre", 6.6f, 14, up: 2.2f);
         root.Child("TicklishTummy", (Feet + new Vector2(0, CentreHeight)).WithZ(2)).Touchable(4.4f, 4.4f).Add(new TicleEmotion());
-        return new Bather(creator, Slots(creator.characterCenter), creator.nose, creator.stomach, creator.characterCenter);
+        return new Bather(creator, Slots(creator.characterCenter), creator.nose, creator.stomach);
     }
+
+    /// <summary>A point that moves with the character, at a height above its feet.</summary>
+    public Node PointAt(float height) => Clothes.Node.Child("PointOnBody", y: height - CentreHeight);
 
     private static Node Area(Node root, string name, float width, float height, float up = 0) =>
         root.Child(name).With(new BoxCollider(width, height) { Offset = new Vector2(0, up) });
@@ -37,20 +40,20 @@ internal sealed record Bather(CharacterCreator Creator, BodyClothes Clothes, Nod
     [
         Dripping(Area(root, "WetLeftCheek", 4.6f, 5, up: 1), spread: new Vector2(1.6f, 2.6f)),
         Dripping(Area(root, "WetRightCheek", 4.6f, 5, up: 1), spread: new Vector2(1.6f, 2.6f)),
-        Dripping(Area(root, "WetLeftLeg", 3.4f, 3.4f), spread: new Vector2(1.2f, 1.2f)),
-        Dripping(Area(root, "WetRightLeg", 3.4f, 3.4f), spread: new Vector2(1.2f, 1.2f)),
+        Dripping(Area(root, "WetLeftLeg", 3.4f, 3.4f), spread: new Vector2(1.2f, 1.2f), seconds: 0.7f),
+        Dripping(Area(root, "WetRightLeg", 3.4f, 3.4f), spread: new Vector2(1.2f, 1.2f), seconds: 0.7f),
         Dripping(Area(root, "WetLeftArm", 3.6f, 4), spread: new Vector2(1, 2)),
         Dripping(Area(root, "WetRightArm", 3.6f, 4), spread: new Vector2(1, 2)),
         Dripping(Area(root, "WetBody", 7, 13, up: 1.8f), spread: new Vector2(2.8f, 2.4f)),
     ];
 
-    private static Node Dripping(Node place, Vector2 spread) => place
+    private static Node Dripping(Node place, Vector2 spread, float seconds = 1) => place
         .With(new Emitter(CommonArt.Drop)
         {
             Rate = DripsPerSecond,
             Burst = 2,
             Area = spread,
-            Lifetime = place.Name.EndsWith("Leg", StringComparison.Ordinal) ? 0.7f : 1,
+            Lifetime = seconds,
             Gravity = 4.5f,
             Size = (0.6f, 1),
             Growth = (0.6f, 1.1f),

@@ -47,12 +47,12 @@ internal static class DyeJar
         var art = DressingArt.Tools;
         return new Node("Dabs").With(new Emitter(art["dab-splat"], art["dab-splat"], art["dab-dot"], art["dab-star"], art["dab-heart"])
         {
-            Rate = 24,
-            Speed = (0, 14),
+            Rate = 17,
+            Speed = (0, 17),
             Drag = 12,
             Lifetime = 10,
             Fade = (0.005f, 0.15f),
-            Size = (0.6f, 1.15f),
+            Size = (0.65f, 1.25f),
             Angle = (-35, 35),
             Colours = PaintsFor(kind),
         });

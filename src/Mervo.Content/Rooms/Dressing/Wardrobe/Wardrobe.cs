@@ -9,8 +9,8 @@ internal static class Wardrobe
     private const float WindowHeight = 7.7f;
     private const float HalfDoors = 2.525f;
 
-    private static readonly Vector2 Parked = new(5.75f, Floor);
-    private static readonly Vector2 InUse = new(4.85f, Floor);
+    private static readonly Vector2 Parked = new(5.9f, Floor);
+    private static readonly Vector2 InUse = new(5, Floor);
 
     public static void Build(Node root, Bather bather)
     {

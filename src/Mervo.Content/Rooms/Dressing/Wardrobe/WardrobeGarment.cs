@@ -15,7 +15,7 @@ internal static class WardrobeGarment
         node.Add(new Sprite(picture) { SortingOrder = DressingOrder.Garment, SeenThrough = opening });
         var shadow = node.Child("Shadow", 0.16f, -0.2f, 0.01f)
             .With(new Sprite(picture) { SortingOrder = DressingOrder.Hanger, SeenThrough = opening, Colour = Palette.Ink with { A = 0.12f } });
-        var area = new BoxCollider(0, 0) { Size = cut.OnBody.Size / cut.Scale, Offset = cut.OnBody.Centre / cut.Scale };
+        var area = new BoxCollider(0, 0) { Size = cut.TouchArea.Size / cut.Scale, Offset = cut.TouchArea.Centre / cut.Scale };
         node.Add(new DressClothes
         {
             clotheType = cut.ClotheType,
@@ -26,7 +26,7 @@ internal static class WardrobeGarment
             textureOnBody = picture,
             touchObj = node.Child("GarmentTouch").Touchable(area, new Touch { physicalObject = node }).Hidden(),
             shadowObjs = [shadow],
-            characterCenterAcctual = PlaceOnBody(cut.Kind, bather.Clothes),
+            characterCenterAcctual = bather.PointAt(cut.WornAt),
             onBodyScale = Vector3.One,
             inAirSortingOrder = DressingOrder.InHand,
             holdScale = { isScalingOnPressNRelease = true, inAirScale = new Vector3(ScaleInHand, ScaleInHand, 1), scaleSpeed = 2.5f },
@@ -37,11 +37,4 @@ internal static class WardrobeGarment
             PutDownDressSound = DressingSounds.LetGo,
         });
     }
-
-    private static Node PlaceOnBody(GarmentKind kind, BodyClothes body) => kind switch
-    {
-        GarmentKind.Bottom => body.bottomClotheParentPlace,
-        GarmentKind.Socks or GarmentKind.Boots => body.bootsClotheParentPlace,
-        _ => body.topClotheParentPlace,
-    };
 }
