@@ -10,6 +10,8 @@ public sealed class DressPlaythrough : Playthrough
 
     private static DressStates States => DressStates.instance!;
 
+    private static Vector2 Head => CharacterHairMorpher.instance!.Node.XY;
+
     public override void Finish(Play play)
     {
         Dry(play);
@@ -35,7 +37,7 @@ public sealed class DressPlaythrough : Playthrough
         if (!States.dryHairs)
         {
             var dryer = play.One<Phen>();
-            play.Finger.Take(dryer.Node).Steering(dryer.entryObject).MoveTo(Head + new Vector2(2.5f, 1)).Hold(2).Picture("dryer");
+            play.Finger.Take(dryer.Node).Steering(dryer.entryObject).MoveTo(Head + new Vector2(3, 2.2f)).Hold(2).Picture("dryer");
             play.Until(() => CharacterHairMorpher.instance!.isHairDry, "dry hair").Finger.Release();
         }
 
@@ -47,7 +49,7 @@ public sealed class DressPlaythrough : Playthrough
         if (!States.hairCombed)
         {
             var comb = play.One<CombDress>();
-            var (hair, stroke) = (Head + new Vector2(0, 1.2f), new Vector2(3.4f, 1.6f));
+            var (hair, stroke) = (Head + new Vector2(0, 2.3f), new Vector2(3.2f, 1.4f));
             play.Finger.Take(comb.Node).Steering(comb.entryObj).Rub(hair, 1, reach: stroke).Picture("comb");
             play.Finger.Rub(hair, 20, () => CharacterHairMorpher.instance!.currHairState == HairState.Tidy, stroke).Release().Hold(0.8f);
         }
@@ -59,8 +61,7 @@ public sealed class DressPlaythrough : Playthrough
         {
             var perfume = play.One<DressPerfume>();
             play.Finger.Take(perfume.Node).Steering(perfume.perfumeEntry).MoveTo(Head + new Vector2(3.5f, -2));
-            float sprays = perfume.currentPerfumeSpraysToChangeState;
-            play.Until(() => perfume.currentPerfumeSpraysToChangeState > sprays, "a spray").Wait(0.3f).Picture("perfume");
+            play.Until(() => perfume.currentPerfumeSpraysToChangeState >= 4, "some sprays").Wait(0.3f).Picture("perfume");
             play.Until(() => States.perfume, "enough perfume").Finger.Release().Hold(0.5f);
         }
     }
@@ -127,6 +128,4 @@ public sealed class DressPlaythrough : Playthrough
         GarmentKind.Bottom => !States.dressBottom,
         _ => !States.dressSocks && !States.dressBoots,
     };
-
-    private static Vector2 Head => CharacterHairMorpher.instance!.Node.XY;
 }

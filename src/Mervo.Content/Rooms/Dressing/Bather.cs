@@ -18,7 +18,7 @@ internal sealed record Bather(CharacterCreator Creator, BodyClothes Clothes, Nod
     {
         var creator = Cast.Creator(root, Feet.WithZ(0), new Staging { Order = DressingOrder.Character, TakesDye = true });
         creator.needToStartWet = true;
-        (creator.needToSetBrushingSpeed, creator.sceneBrushingSpeed) = (true, 1.2f);
+        (creator.needToSetBrushingSpeed, creator.sceneBrushingSpeed) = (true, 0.65f);
         (creator.isSceneWithDyes, creator.materialForDyes) = (true, [.. CharacterKind.All.Select(_ => new Material())]);
         creator.wetPlaces = WetPlaces(root);
         creator.bodyDyes = [Area(root, "DyeHead", 8.6f, 8, up: 1.3f), Area(root, "DyeChest", 7.6f, 4, up: 0.2f), Area(root, "DyeLegs", 7.6f, 3.8f)];

@@ -14,10 +14,10 @@ public static class DressingRoom
 
         var bather = Bather.Build(root);
         Towel.Build(root, new Vector2(-6.2f, -9.5f), bather);
-        Comb.Build(root, new Vector2(-3.05f, -9.65f));
-        Perfume.Build(root, new Vector2(-0.2f, -9.45f), bather);
-        DyeJar.Build(root, new Vector2(2.65f, -9.45f), bather);
-        HairDryer.Build(root, new Vector2(6.2f, -9.15f));
+        Comb.Build(root, new Vector2(-2.85f, -9.65f));
+        Perfume.Build(root, new Vector2(0, -9.45f), bather);
+        DyeJar.Build(root, new Vector2(2.7f, -9.45f), bather);
+        HairDryer.Build(root, new Vector2(6.15f, -9.15f));
         Wardrobe.Build(root, bather);
     }
 }

@@ -20,6 +20,11 @@ public static class DressingSounds
             .Layer(Bell(Note("A6"), 0.35).Add(Bell(Note("E7"), 0.3), at: 0.08), -11, at: 0.16)
             .Then(Silence(0.3)).OneShot(Loudness.Soft));
 
+    public static readonly Sound Paint = new("paint-gloop", () =>
+        Bubble(240, 0.16, rise: 2.4).Add(Bubble(340, 0.13, rise: 2.6), at: 0.1, gain: 0.8)
+            .Layer(Knock(700, 0.05), -6)
+            .Echo(0.12, 0.2).OneShot(Loudness.Normal));
+
     public static readonly Sound WardrobeRolls = new("wardrobe-rolls", () =>
         PinkNoise(1.25).BandPass([260, 380, 300], q: 1.4).Tremolo([11, 16, 13], 0.55).Swell(0.6)
             .Layer(Silence().Repeat(6, every: 0.17, i => Mallet(Note("C4") * Math.Pow(2, i / 5.0), 0.25)), -2, at: 0.15)

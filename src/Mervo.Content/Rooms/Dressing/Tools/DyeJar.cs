@@ -32,6 +32,7 @@ internal static class DyeJar
             openedPosition = LidAside,
             closedPosition = LidOn,
             topMoveSpeed = 5,
+            pressSound = DressingSounds.Paint,
             appearSound = CommonSounds.Appear,
             appearDelayTime = 1.1f,
             apearTime = 0.45f,

@@ -8,6 +8,7 @@ internal static class Wardrobe
     private const float Floor = -6.5f;
     private const float WindowHeight = 7.7f;
     private const float HalfDoors = 2.525f;
+    private const float OpenAngle = 106;
 
     private static readonly Vector2 Parked = new(5.9f, Floor);
     private static readonly Vector2 InUse = new(5, Floor);
@@ -50,13 +51,17 @@ internal static class Wardrobe
             closedDoorsCollider = closedArea,
             openedDoorsCollider = node.Add(new BoxCollider(6.8f, 15) { Offset = new Vector2(0, -0.2f), Enabled = false }),
         });
-        foreach (int side in (int[])[-1, 1])
-        {
-            var (front, back) = (DressingArt.Furniture["door-front"], DressingArt.Furniture["door-back"]);
-            window.Child("Hinge", side * HalfDoors).Scaled(-side, 1).Child("DoorLeaf").Showing(front, DressingOrder.Door)
-                .Add(new DoorLeaf { doors = doors, front = front, back = back, openAngle = 106 });
-        }
-
+        BuildLeaf(window.Child("LeftHinge", -HalfDoors), doors);
+        BuildLeaf(window.Child("RightHinge", HalfDoors).Scaled(-1, 1), doors);
         return doors;
+    }
+
+    // The back is drawn as it looks when wide open, and stretched so that it is sharp just then.
+    private static void BuildLeaf(Node hinge, Doors doors)
+    {
+        var leaf = hinge.Child("DoorLeaf").Showing(DressingArt.Furniture["door-front"], DressingOrder.Door);
+        var back = leaf.Child("DoorBack").Showing(DressingArt.Furniture["door-back"], DressingOrder.Door);
+        back.Scaled(-1 / Maths.Heading(OpenAngle).X, 1);
+        leaf.Add(new DoorLeaf { doors = doors, front = leaf.Need<Sprite>(), back = back.Need<Sprite>(), openAngle = OpenAngle });
     }
 }

@@ -21,6 +21,7 @@ public sealed partial class SkinDyes : Behaviour, ISingleton, TouchableInterface
     public Vector3 openedPosition;
     public Vector3 closedPosition;
     public float topMoveSpeed;
+    public Sound? pressSound;
 
     private Vector2 inputPosition;
     private bool needToOpen;
@@ -43,6 +44,7 @@ public sealed partial class SkinDyes : Behaviour, ISingleton, TouchableInterface
         if (Button.IsOn(Node, position))
         {
             needToClose = needToOpen = true;
+            AudioPlayer.Effect(pressSound);
             After(PressTime, Generate, nameof(Generate));
         }
     }

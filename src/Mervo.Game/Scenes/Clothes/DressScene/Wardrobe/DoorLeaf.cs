@@ -6,8 +6,8 @@ public sealed class DoorLeaf : Behaviour
     private const float EdgeOn = 90;
 
     public required Doors doors;
-    public required Picture front;
-    public required Picture back;
+    public required Visual front;
+    public required Visual back;
 
     /// <summary>Degrees about the hinge when wide open.</summary>
     public float openAngle;
@@ -16,6 +16,6 @@ public sealed class DoorLeaf : Behaviour
     {
         float angle = openAngle * Maths.SmoothStep(doors.Openness);
         Node.LocalAngles = new Vector3(0, angle, 0);
-        Node.Need<Sprite>().Picture = angle < EdgeOn ? front : back;
+        (front.Enabled, back.Enabled) = (angle < EdgeOn, angle >= EdgeOn);
     }
 }
