@@ -152,7 +152,9 @@ internal sealed class Puppet
 
     private Channel AddTail()
     {
-        var (root, tail) = Kit.Joint(figure, "Tail", 48, -110);
+        // Seated, the tail is held up on the left, clear of the seat and of the paper's way on the right.
+        var rump = IsSeated ? Kit.Side(figure, -1).Child("Rump", 0.1f, 0.7f) : figure;
+        var (root, tail) = Kit.Joint(rump, "Tail", 48, -110);
         kit.Show(tail, Looks.IsAnimal ? kit.Body[$"{Looks.Name}-tail"] : null, Depth.Tail);
         return Channel.Angle(root);
     }

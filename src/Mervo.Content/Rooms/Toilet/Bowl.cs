@@ -31,13 +31,14 @@ internal sealed record Bowl(Node Seat, Node Mouth, Node Bottom)
         MostParticles = 6,
     });
 
-    /// <summary>Bubbles that float up on both sides of the character.</summary>
-    public Emitter Bubbles() => Seat.Child("Bubbles").Add(new Emitter(CommonArt.Bubble)
+    /// <summary>Bubbles that float up and away from one side of the character.</summary>
+    public Emitter Bubbles(int side) => Seat.Child("Bubbles", side * 2.7f).Add(new Emitter(CommonArt.Bubble)
     {
-        SortingOrder = Order.InBowl + 1,
-        Area = new Vector2(6, 0.2f),
-        Direction = (15, 165),
-        Speed = (4, 8),
+        SortingOrder = Order.Hint,
+        Area = new Vector2(0.8f, 0.2f),
+        Direction = (65 - side * 22, 115 - side * 22),
+        Speed = (3, 6),
+        Colours = [Colour.White, Colour.Hex(0xB5E6FF)],
         Gravity = -2.5f,
         Drag = 1.2f,
         Lifetime = 1.6f,

@@ -52,14 +52,15 @@ internal static class Flush
         // A round whirl, seen from the side.
         var swirl = bowl.Seat.Child("Whirl", 0, -0.05f).Scaled(1, 0.3f).Child("Swirl")
             .Add(new Sprite(Pictures["swirl"]) { SortingOrder = Order.ToiletBack + 1, Alpha = 0 });
-        var bubbles = bowl.Bubbles();
+        var (left, right) = (bowl.Bubbles(-1), bowl.Bubbles(1));
+        var bubbling = new Channel(bowl, "bubbles", 0, rate => left.Rate = right.Rate = rate);
         var rushing = new Timeline(RushTime + RefillTime)
             .Keys(Channel.Y(water), (0, 0.2f), (RushTime / 2, -1), (RushTime, -1), (RushTime + RefillTime, 0.2f))
             .Wave(Channel.X(water), 0, 0.3f, times: 5)
             .Curve(Channel.Angle(cistern), time => 2.5f * MathF.Sin(time * 28) * Maths.Clamp01(1 - time))
             .Keys(Channel.Alpha(swirl), (0, 0), (0.25f, 1), (RushTime - 0.5f, 1), (RushTime, 0))
             .Curve(Channel.Angle(swirl.Node), time => -520 * time)
-            .Keys(new Channel(bubbles, "rate", 0, rate => bubbles.Rate = rate), (0, 60), (RushTime - 1, 35), (RushTime - 0.5f, 0));
+            .Keys(bubbling, (0, 14), (RushTime - 1, 9), (RushTime - 0.5f, 0));
 
         var animator = cistern.Add(new Animator());
         animator.Base.Add("Full", new Timeline(4, loops: true).Wave(Channel.X(water), 0, 0.15f)).OnTrigger(ToiletRope.Flush, "Rushing");
