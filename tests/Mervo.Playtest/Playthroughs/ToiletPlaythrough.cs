@@ -39,7 +39,8 @@ public sealed class ToiletPlaythrough : Playthrough
         Repeat("the paper", () => States.paper, () =>
         {
             play.Wait(0.8f);
-            if (Reachable(play, roll.paperSheetList.Where(sheet => sheet is { initialCompleted: true, isEnabledControl: true })) is { } sheet)
+            var loose = roll.paperSheetList.Where(sheet => sheet is { initialCompleted: true, isEnabledControl: true });
+            if (Reachable(play, loose) is { } sheet)
             {
                 Wipe(play.Picture("sheet"), sheet);
             }
@@ -78,7 +79,8 @@ public sealed class ToiletPlaythrough : Playthrough
         Repeat("the spray", () => States.spray, () =>
         {
             var bottle = Reachable(play.Wait(1), play.All<BottleOfSpray>()) ?? throw new PlayFailure("No bottle is in reach");
-            play.Finger.Take(bottle.Node).Rub(new Vector2(5, 6), 2.5f).Picture("spray").MoveTo(new Vector2(6, -5)).Release().Hold(0.6f);
+            play.Finger.Take(bottle.Node).Rub(new Vector2(5, 6), 2.5f).Picture("spray")
+                .MoveTo(new Vector2(6, -5)).Release().Hold(0.6f);
         });
         play.Wait(0.6f).Picture("basin-due");
     }
@@ -92,23 +94,16 @@ public sealed class ToiletPlaythrough : Playthrough
         var finger = play.Wait(0.8f).Finger.Take("Soap").Hold(0.5f);
         foreach (var hand in hands)
         {
-            finger.Rub(hand.Node, 0.6f).Picture("soaping").Rub(hand.Node, 10, () => hand.HowManyFoamsOnHand() > hand.howManyNeedToWash);
+            finger.Rub(hand.Node, 0.6f).Picture("soaping")
+                .Rub(hand.Node, 10, () => hand.HowManyFoamsOnHand() > hand.howManyNeedToWash);
         }
 
         finger.Picture("lather").Release().Hold(0.8f).Tap("Tap").Hold(0.9f).Picture("rinsing");
         play.Until(() => hands.TrueForAll(hand => hand.HowManyFoamsOnHand() == 0), "the rinse").Wait(0.5f);
     }
 
-    public static void DryHands(Play play) => Repeat("the drying", () => States is { leftHandIsDry: true, rightHandIsDry: true }, () =>
-    {
-        var finger = play.Wait(0.8f).Finger.Take("Towel").Hold(0.6f).Picture("dripping");
-        foreach (var hand in play.All<ToiletSinkHands>().ToList())
-        {
-            finger.Rub(hand.Node, 0.6f).Picture("drying").Rub(hand.Node, 8, () => hand.dry);
-        }
-
-        finger.Release();
-    });
+    public static void DryHands(Play play) =>
+        Repeat("the drying", () => States is { leftHandIsDry: true, rightHandIsDry: true }, () => RubWithTowel(play));
 
     public override void Finish(Play play)
     {
@@ -124,6 +119,17 @@ public sealed class ToiletPlaythrough : Playthrough
         GoTo(play, toilet: false);
         WashHands(play.Picture("basin"));
         DryHands(play);
+    }
+
+    private static void RubWithTowel(Play play)
+    {
+        var finger = play.Wait(0.8f).Finger.Take("Towel").Hold(0.6f).Picture("dripping");
+        foreach (var hand in play.All<ToiletSinkHands>().ToList())
+        {
+            finger.Rub(hand.Node, 0.6f).Picture("drying").Rub(hand.Node, 8, () => hand.dry);
+        }
+
+        finger.Release();
     }
 
     private static void WaitForCurtains(Play play) =>

@@ -23,11 +23,13 @@ internal static class BasinArea
         var basin = new Basin(area, Middle, Order.Washstand, new ToiletSinkTap(), new ToiletSinkHands(), new ToiletSinkHands());
         var character = Cast.Creator(area, basin.Feet, basin.Staging with { Order = Order.Character });
         basin.Welcome(character);
-        basin.AddSoap(new ToiletSinkSoap(), new Vector2(6.2f, -5.3f), character);
+        var soap = basin.AddSoap(new ToiletSinkSoap(), new Vector2(6.2f, -5.3f), character);
+        soap.brushingParticleEffect?.Colours = [Colour.Hex(0xA5DE5F), Palette.Sun, Colour.White];
         var towel = Towel(area, basin);
         foreach (var hand in (SinkHandsCommon[])[basin.Left.Hand, basin.Right.Hand])
         {
             (hand.towel, hand.withSoap) = (towel, hand.withSoap with { Scale = ForwardScale });
+            hand.dirtyPlaceOnHand.Picture = ToiletRoom.Sheet("germs").SharpUpTo(ForwardScale)["germs"];
         }
 
         WayButtons.ToToilet(area, curtains);

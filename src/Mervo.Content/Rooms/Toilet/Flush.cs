@@ -42,7 +42,8 @@ internal static class Flush
 
     private static Animator Rush(Node cistern, Bowl bowl)
     {
-        cistern.Showing(Pictures["cistern"], Order.Fittings).Child("Window").Showing(Pictures["cistern-window"], Order.Fittings + 2);
+        cistern.Showing(Pictures["cistern"], Order.Fittings);
+        cistern.Child("Window").Showing(Pictures["cistern-window"], Order.Fittings + 2);
         var water = cistern.Child("Water", 0, 0.2f).With(new Sprite(Pictures["cistern-water"])
         {
             SortingOrder = Order.Fittings + 1,
@@ -63,7 +64,8 @@ internal static class Flush
             .Keys(bubbling, (0, 14), (RushTime - 1, 9), (RushTime - 0.5f, 0));
 
         var animator = cistern.Add(new Animator());
-        animator.Base.Add("Full", new Timeline(4, loops: true).Wave(Channel.X(water), 0, 0.15f)).OnTrigger(ToiletRope.Flush, "Rushing");
+        animator.Base.Add("Full", new Timeline(4, loops: true).Wave(Channel.X(water), 0, 0.15f))
+            .OnTrigger(ToiletRope.Flush, "Rushing");
         animator.Base.Add("Rushing", rushing).OnTrigger(ToiletRope.Flush, "Rushing", fade: 0.3f).Then("Full");
         return animator;
     }

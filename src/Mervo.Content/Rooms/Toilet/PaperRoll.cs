@@ -46,17 +46,19 @@ internal static class PaperRoll
 
         var animator = new Animator();
         animator.Base.Add("Resting", new Timeline(1)).When(ToiletPaperRoll.State, 1, "Turning");
-        animator.Base.Add("Turning", Spin(Ease.InQuad).Wave(Channel.Angle(roll), 0, 3, times: 2)).Then(ToiletPaperRoll.PaperFull);
+        animator.Base.Add("Turning", Spin(Ease.InQuad).Wave(Channel.Angle(roll), 0, 3, times: 2))
+            .Then(ToiletPaperRoll.PaperFull);
         animator.Base.Add(ToiletPaperRoll.PaperFull, Spin(Ease.OutQuad)).Then("Resting");
         return animator;
 
-        Timeline Spin(Ease ease) => new Timeline(TurningTime).Curve(Channel.Y(print), time => -(2 * ease.At(time / TurningTime) % 1));
+        Timeline Spin(Ease ease) =>
+            new Timeline(TurningTime).Curve(Channel.Y(print), time => -(2 * ease.At(time / TurningTime) % 1));
     }
 
     private static Node Mark(Node hip)
     {
         var mark = hip.Child("RubHere").Showing(ToiletRoom.Sheet("toilet")["rub-here"], Order.Hint).Hidden();
-        return mark.With(Animator.Playing(
-            new Timeline(6, loops: true).Wave(Channel.Scale(mark), 1, 0.08f, times: 7).Curve(Channel.Angle(mark), time => -60 * time)));
+        return mark.With(Animator.Playing(new Timeline(6, loops: true)
+            .Wave(Channel.Scale(mark), 1, 0.08f, times: 7).Curve(Channel.Angle(mark), time => -60 * time)));
     }
 }

@@ -35,8 +35,10 @@ internal sealed record Surroundings(Sprite Shelf, KeepOutCircle KeepOut, SortDra
             topBorder = Wall(Long, Thick),
             bottomBorder = Wall(Long, Thick),
         });
-        return new Surroundings(shelf, new KeepOutCircle(basinButton, WayButtons.Radius + 1.6f, borders), area.Add(new SortDragableObjects()));
+        var keepOut = new KeepOutCircle(basinButton, WayButtons.Radius + 1.6f, borders);
+        return new Surroundings(shelf, keepOut, area.Add(new SortDragableObjects()));
 
-        Node Wall(float width, float height) => area.Child("Border").OnLayer(Obstacles).With(new BoxCollider(width, height) { Friction = 0 });
+        Node Wall(float width, float height) =>
+            area.Child("Border").OnLayer(Obstacles).With(new BoxCollider(width, height) { Friction = 0 });
     }
 }

@@ -21,7 +21,7 @@ internal static class ToiletArea
         Sprays.Build(area, surroundings);
     }
 
-    private static Node Tummy(Node area) => area.Child("Stomach").Showing(null, Order.Hint).Touchable(radius: 1.7f).With(new Stomach
+    private static Node Tummy(Node area) => area.Child("Stomach").Showing(null, Order.Hint).Touchable(1.7f).With(new Stomach
     {
         sprite = ToiletRoom.Sheet("toilet").SharpUpTo(1.2f)["tummy-hint"],
         stomachGrowling = ToiletSounds.Growl,

@@ -1,6 +1,6 @@
 namespace Mervo.Game.Core.Input;
 
-/// <summary>A towel that unfolds in the hand and thins out the drips of the wet places it rubs, to the character's bliss.</summary>
+/// <summary>A towel that unfolds in the hand and thins out the drips of the wet places it rubs.</summary>
 public abstract class DryingTowel : Returnable2DObject
 {
     private const string EndAnimationAfter = nameof(EndAnimationAfter);

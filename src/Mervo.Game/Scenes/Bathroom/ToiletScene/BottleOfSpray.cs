@@ -37,6 +37,8 @@ public sealed class BottleOfSpray : LooseThing, CollisionHandleInterface
 
     public bool mainSpray => mainSprayBottle == this;
 
+    private static bool IsAllThatIsLeft => CurrentToiletState.instance is { paper: true, toiletFlush: true, spray: false };
+
     public bool IsInUseAnyBottles() => isDraggingNow || Array.Exists(otherBottles, static bottle => bottle.isDraggingNow);
 
     public void HandleCollision(Contact contact) => OnContact(contact);
@@ -92,7 +94,7 @@ public sealed class BottleOfSpray : LooseThing, CollisionHandleInterface
             spriteRenderer.SortingOrder = inAirSortingOrder;
         }
 
-        reminder?.Emitting = CurrentToiletState.instance is { paper: true, toiletFlush: true, spray: false } && !IsInUseAnyBottles();
+        reminder?.Emitting = IsAllThatIsLeft && !IsInUseAnyBottles();
         if (mainSpray && toSprayTimer >= toSprayTime && InAirChecker.instance is { isTouchingSomethingNow: false })
         {
             ReportSprayed();

@@ -1,6 +1,6 @@
 namespace Mervo.Game.Scenes.Bathroom.ToiletScene;
 
-/// <summary>A sheet or a bottle. It keeps clear of the basin's button, and let go in front of the shelf it falls past it.</summary>
+/// <summary>A sheet or a bottle. It keeps clear of the basin's button, and falls past a shelf that it overlaps.</summary>
 public abstract class LooseThing : Gravity2DObject
 {
     public KeepOutCircle? keepOut;

@@ -24,5 +24,6 @@ public sealed class ModeChanger : Behaviour, ISingleton, ICurtainedAreas
         }
     }
 
-    protected override void OnFrame() => smallStomach |= toiletScene && CharacterAnimationManager.instance?.IsStomachSmall() == true;
+    protected override void OnFrame() =>
+        smallStomach |= toiletScene && CharacterAnimationManager.instance?.IsStomachSmall() == true;
 }

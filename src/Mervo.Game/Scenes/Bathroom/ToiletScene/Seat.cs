@@ -7,7 +7,8 @@ internal static class Seat
     public static void LeanBackFromPaper()
     {
         if (CharacterAnimationManager.instance is { } emotions
-            && (emotions.IsLeanForward() || emotions.IsPointingToAssLOOP() || emotions.IsPointingToToiletLOOP() || emotions.IsLaughtingLOOP()))
+            && (emotions.IsLeanForward() || emotions.IsPointingToAssLOOP()
+                || emotions.IsPointingToToiletLOOP() || emotions.IsLaughtingLOOP()))
         {
             emotions.MakeLeanBackwards(CharacterAnimationManager.Fade);
         }

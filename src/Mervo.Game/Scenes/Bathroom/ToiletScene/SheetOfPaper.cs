@@ -1,6 +1,6 @@
 namespace Mervo.Game.Scenes.Bathroom.ToiletScene;
 
-/// <summary>A sheet of toilet paper: it unrolls, crumples when it is rubbed at the hip, and belongs in the bowl after that.</summary>
+/// <summary>A sheet of toilet paper: it unrolls, crumples when it is rubbed at the hip, and then belongs in the bowl.</summary>
 public sealed partial class SheetOfPaper : LooseThing
 {
     /// <summary>The animator's parameter that is set to 1 to crumple the sheet, and its state once that is done.</summary>

@@ -154,7 +154,8 @@ public sealed class Stomach : Behaviour, TouchableInterface
 
     private void ShowHint()
     {
-        spriteRenderer.Picture = playReminderAnimation && pressCounter < pressCount && !CurrentToiletState.IsToiletUsed ? sprite : null;
+        bool needsPress = !donePeeing || (pressCounter < pressCount && !CurrentToiletState.IsToiletUsed);
+        spriteRenderer.Picture = playReminderAnimation && needsPress ? sprite : null;
         Node.LocalScale = playReminderAnimation
             ? pulse.Step()
             : Maths.MoveTowards(Node.LocalScale, pulse.minScale, ShrinkingSpeed * Clock.Delta);

@@ -26,7 +26,8 @@ public sealed class Toilet : CurtainButton
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (CurrentToiletState.instance is { IsToiletPartDone: false } && (timerBeetweenReminders += Clock.Delta) >= timeBeetweenReminders)
+        if (CurrentToiletState.instance is { IsToiletPartDone: false }
+            && (timerBeetweenReminders += Clock.Delta) >= timeBeetweenReminders)
         {
             Play();
         }

@@ -30,7 +30,8 @@ public sealed class ToiletRope : Gravity2DObject
     private Vector2 offset;
     private bool playerSoundOnThisDrag;
 
-    private static bool IsDue => CurrentToiletState.IsToiletUsed && CurrentToiletState.instance is { paper: true, toiletFlush: false };
+    private static bool IsDue =>
+        CurrentToiletState.IsToiletUsed && CurrentToiletState.instance is { paper: true, toiletFlush: false };
 
     public override void MouseDown(Vector2 position)
     {

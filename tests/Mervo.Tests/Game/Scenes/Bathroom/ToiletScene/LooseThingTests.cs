@@ -12,7 +12,8 @@ public class LooseThingTests
         using var play = Play.Open(SceneNames.Toilet, options: new PlayOptions { Size = PlayOptions.Sizes[shape] });
         var (bottle, button, view) = (play.Find("FlowerSpray"), play.Find("BasinButton"), Camera.Main.View);
         Node? sheet = null;
-        foreach (var place in from x in new[] { -9, -7, -5, -3, 0, 4, 6, 9 } from y in new[] { -12, -9, -2, 3, 16 } select new Vector2(x, y))
+        int[] across = [-9, -7, -5, -3, 0, 4, 6, 9], up = [-12, -9, -2, 3, 16];
+        foreach (var place in from x in across from y in up select new Vector2(x, y))
         {
             sheet = sheet.Exists() ? sheet : NewSheet(play).Node;
             Drop(sheet, place);

@@ -97,7 +97,8 @@ public sealed class ToiletTests : IDisposable
         var rope = play.One<ToiletRope>();
         PressTummy(play);
         UsePaper(play);
-        float TugDepth() => Enumerable.Range(0, Clock.FramesIn(3)).Max(_ => rope.radiusCenterObj.Y - play.Step().Find("FlushHandle").Y);
+        float TugDepth() =>
+            Enumerable.Range(0, Clock.FramesIn(3)).Max(_ => rope.radiusCenterObj.Y - play.Step().Find("FlushHandle").Y);
         Assert.All([TugDepth(), TugDepth()], depth => Assert.InRange(depth, 0.6f, 2));
 
         play.Finger.Tap(rope.Node);
