@@ -95,7 +95,8 @@ internal sealed class ClothProjection(EditableMesh mesh) : IDisposable
         for (int i = 0; i < order.Length; i++)
         {
             order[i] = 3 * i;
-            nearness[i] = towardsViewer * (layers[triangles[3 * i]] + layers[triangles[3 * i + 1]] + layers[triangles[3 * i + 2]]);
+            var triangle = triangles.AsSpan(order[i], 3);
+            nearness[i] = towardsViewer * (layers[triangle[0]] + layers[triangle[1]] + layers[triangle[2]]);
         }
 
         Array.Sort(nearness, order);

@@ -25,7 +25,10 @@ public sealed class ClothView(EditableMesh mesh) : Visual
     /// <summary>Lines that show on the front wherever it stands off the mesh's plane, and fade as it is pressed flat.</summary>
     public Picture? Creases { get; init; }
 
-    /// <summary>A picture has an outline only at its hem. This adds one, in a dark tone, where the cloth curls out of sight.</summary>
+    /// <summary>
+    /// A picture has an outline only at its hem.
+    /// This adds one, in a dark tone, where the cloth curls out of sight.
+    /// </summary>
     public bool OutlinesFolds { get; init; }
 
     /// <summary>From the cloth to its shadow, in the world.</summary>

@@ -1,6 +1,9 @@
 namespace Mervo.Engine.Drawing;
 
-/// <summary>A mesh whose vertices are moved while the game runs. Its front faces -z where its triangles run anticlockwise.</summary>
+/// <summary>
+/// A mesh whose vertices are moved while the game runs.
+/// Its front faces -z where its triangles run anticlockwise.
+/// </summary>
 public sealed class EditableMesh
 {
     private readonly Vector3[] vertices;

@@ -98,5 +98,6 @@ public sealed class IroningPlaythrough : Playthrough
         CheckQuiet(play);
     }
 
-    private static DressMover? GarmentOut(Play play) => play.All<DressMover>().FirstOrDefault(found => !found.isInBin && !found.isInDresser);
+    private static DressMover? GarmentOut(Play play) =>
+        play.All<DressMover>().FirstOrDefault(found => !found.isInBin && !found.isInDresser);
 }

@@ -1,6 +1,9 @@
 namespace Mervo.Content.Rooms.Ironing;
 
-/// <summary>Ridges strewn over the garments' pictures. They raise a mesh, and are drawn as lines just where they raise it.</summary>
+/// <summary>
+/// Ridges strewn over the garments' pictures.
+/// They raise a mesh, and are drawn as lines just where they raise it.
+/// </summary>
 internal static class Creases
 {
     private const int Columns = 14;
@@ -57,7 +60,8 @@ internal static class Creases
     }
 
     private static string Stroke(Vector2 middle, Vector2 half, Vector2 bow, Vector2 thickness, string paint) =>
-        $"<path d='M{At(middle - half)}Q{At(middle + bow)} {At(middle + half)}Q{At(middle + bow + thickness)} {At(middle - half)}' {paint}/>";
+        $"<path {paint} d='M{At(middle - half)}Q{At(middle + bow)} {At(middle + half)}"
+        + $"Q{At(middle + bow + thickness)} {At(middle - half)}'/>";
 
     private static string At(Vector2 point) => FormattableString.Invariant($"{point.X:0.###} {point.Y:0.###}");
 

@@ -2,7 +2,9 @@ using Mervo.Game.Scenes.Clothes.IroningScene;
 
 namespace Mervo.Content.Rooms.Ironing;
 
-/// <summary>Shapes an ironed garment's mesh: its flaps as far as they are folded, and the wave that its material tells of.</summary>
+/// <summary>
+/// Shapes an ironed garment's mesh: its flaps as far as they are folded, and the wave that its material tells of.
+/// </summary>
 internal sealed class Drape(Cut cut, ClothView cloth) : Behaviour
 {
     private const float WaveHeight = 1.3f;

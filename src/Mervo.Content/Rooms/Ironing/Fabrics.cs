@@ -32,8 +32,8 @@ internal static class Fabrics
 
     private static Fabric Woven(string drawing, string pattern, string cloth, string shade, string line, string trim)
     {
-        var sheet = Art.Sheet($"Rooms/Ironing/Art/{drawing}")
-            .Recoloured(("#4FB3E8", cloth), ("#3C9BD4", shade), ("#2A6F9E", line), ("#FFC845", trim), ("#F0F1F2", $"url(#{pattern})"));
+        var sheet = Art.Sheet($"Rooms/Ironing/Art/{drawing}").Recoloured(
+            ("#4FB3E8", cloth), ("#3C9BD4", shade), ("#2A6F9E", line), ("#FFC845", trim), ("#F0F1F2", $"url(#{pattern})"));
         return new Fabric(new Material { MainTexture = sheet["back"] }, new Material { MainTexture = sheet["front"] });
     }
 }

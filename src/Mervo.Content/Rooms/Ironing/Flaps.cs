@@ -61,7 +61,8 @@ internal static class Flaps
             ? flap.Node.Child("Line", cut.FoldedMiddle.X, fold.Middle.Y).Turned(90).Scaled(1, 0.7f)
             : flap.Node.Child("Line", fold.Middle.X).Scaled(1, 1.25f);
         var line = node.Add(new Sprite(IroningRoom.Things["folding-line"]) { SortingOrder = IroningRoom.HintOrder - 1 });
-        node.Add(Animator.Playing(new Timeline(1).Curve(
-            Channel.Alpha(line), _ => flap.IsPreviousBended && !flap.decisionMade ? cloth.Front.GetFloat(IroningItem.LinesAlpha) : 0)));
+        var blinking = new Timeline(1)
+            .Curve(Channel.Alpha(line), _ => flap.IsOpen ? cloth.Front.GetFloat(IroningItem.LinesAlpha) : 0);
+        node.Add(Animator.Playing(blinking));
     }
 }

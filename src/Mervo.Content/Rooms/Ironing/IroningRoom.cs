@@ -46,7 +46,8 @@ public static class IroningRoom
         creator.ChosenTemplate?.Adjust(character =>
         {
             var places = character.Need<CharacterPlaces>();
-            foreach (var (slot, garment) in new[] { places.topNBottom, places.bottom, places.socks, places.boots }.Zip(outfit.Ids))
+            Node?[] slots = [places.topNBottom, places.bottom, places.socks, places.boots];
+            foreach (var (slot, garment) in slots.Zip(outfit.Ids))
             {
                 slot?.Need<Visual>().Material.MainTexture = outfit[garment];
             }

@@ -44,10 +44,12 @@ public static class IroningSounds
     private static Sound Fold(int take, string note) => new($"ironing-fold-{take}", () =>
         Swish(0.28, [900, 1700, 1100], take).Layer(Mallet(Note(note), 0.35), -2).Echo(0.12, 0.25).OneShot(Loudness.Soft));
 
-    private static Signal Swish(double seconds, Contour hertz, int seed) => Whoosh(seconds, hertz, q: 0.8, seed).Flutter(130, 0.55, seed);
+    private static Signal Swish(double seconds, Contour hertz, int seed) =>
+        Whoosh(seconds, hertz, q: 0.8, seed).Flutter(130, 0.55, seed);
 
     private static Signal Pat() =>
-        PinkNoise(0.24).LowPass([2200, 450]).Flutter(90, 0.3).Decay(attack: 0.012).Layer(Sine(0.14, [210, 130]).Decay(attack: 0.008), -4);
+        PinkNoise(0.24).LowPass([2200, 450]).Flutter(90, 0.3).Decay(attack: 0.012)
+            .Layer(Sine(0.14, [210, 130]).Decay(attack: 0.008), -4);
 
     private static Signal Runners(Contour hertz) => PinkNoise(0.36).BandPass(hertz, q: 2.2).Tremolo([46, 30], 0.55).Swell(0.35);
 }

@@ -11,6 +11,10 @@ internal static class SwipeHints
     private const float HalfSwipe = 1.7f;
     private const float PauseBeforeCarrying = 1.6f;
 
+    // It must stand out on every fabric.
+    private static Picture WhiteArrow => CommonArt.Sheet
+        .Recoloured(("#FFC845", "#FFFFFF"), ("#F2AC24", "#E1ECF5"), ("#C28A17", "#7F93B5"), ("#FFE9A8", "none"))["arrow"];
+
     /// <summary>Only the part whose turn it is shows its hint.</summary>
     public static NotificationEvent ForFold(Node node, BendIronedItem flap)
     {
@@ -18,8 +22,8 @@ internal static class SwipeHints
         var animator = node.Add(new Animator());
         var swipe = new Timeline(SwipeTime).At(SwipeTime, hint.TurnOff);
         flap.spriteRenderer.Picture = IroningRoom.Things["touch-ring"];
-        swipe.Curve(Channel.Alpha(flap.spriteRenderer), time => flap.IsPreviousBended ? Opacity(time) : 0);
-        animator.Base.Add(NotificationEvent.Showing, Swipe(swipe, node, flap.SwipeDirection, 0, () => flap.IsPreviousBended));
+        swipe.Curve(Channel.Alpha(flap.spriteRenderer), time => flap.IsOpen ? Opacity(time) : 0);
+        animator.Base.Add(NotificationEvent.Showing, Swipe(swipe, node, flap.SwipeDirection, 0, () => flap.IsOpen));
         animator.Base.Add(NotificationEvent.Ending, new Timeline(EndingTime).At(EndingTime, hint.TurnOff));
         return hint;
     }
@@ -35,7 +39,7 @@ internal static class SwipeHints
     private static Timeline Swipe(Timeline timeline, Node node, Vector2 direction, float start, Func<bool> shows)
     {
         var arrow = node.Child("Arrow", (direction * (HalfSwipe + 1.2f)).WithZ(0)).Turned(direction.Angle + 90)
-            .Add(new Sprite(CommonArt.Arrow) { SortingOrder = IroningRoom.HintOrder, Alpha = 0 });
+            .Add(new Sprite(WhiteArrow) { SortingOrder = IroningRoom.HintOrder, Alpha = 0 });
         var hand = node.Child("Hand").Add(new Sprite(CommonArt.Pointer) { SortingOrder = IroningRoom.HintOrder + 1, Alpha = 0 });
         var travel = new Channel(hand, "travel", 0, way => hand.Node.LocalPosition = (direction * way).WithZ(0));
         return timeline

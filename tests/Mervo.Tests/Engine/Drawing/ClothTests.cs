@@ -17,7 +17,8 @@ public sealed class ClothTests : IDisposable
         var cloth = Put(front: Square(Red), back: Flag);
         ShowsHue((-2, 2, Red), (2, 2, Red));
 
-        Vector3[] folded = [.. Flat.Vertices.Select(vertex => vertex.X > 0 ? new Vector3(0.1f - vertex.X, vertex.Y, -0.01f) : vertex)];
+        Vector3[] folded =
+            [.. Flat.Vertices.Select(vertex => vertex.X > 0 ? new Vector3(0.1f - vertex.X, vertex.Y, -0.01f) : vertex)];
         folded.Select(vertex => vertex.Z).ToArray().CopyTo(mesh.Layers, 0);
         mesh.Reshape(folded);
         ShowsHue((-2, 2, Green), (2, 2, White));
@@ -51,11 +52,12 @@ public sealed class ClothTests : IDisposable
     {
         var picture = Drawn("<path d='M-40-40h80l-80 80z' fill='#000' opacity='0.01'/>");
 
-        Assert.Equal([true, false, false], new Vector2[] { new(-0.5f, 0.5f), new(0.5f, -0.5f), new(-9, 9) }.Select(picture.Covers));
+        Vector2[] points = [new(-0.5f, 0.5f), new(0.5f, -0.5f), new(-9, 9)];
+        Assert.Equal([true, false, false], points.Select(picture.Covers));
     }
 
     private ClothView Put(Picture front, Picture back, Picture? creases = null) => rig.Scene.Child("Cloth").Scaled(4).Add(
-        new ClothView(mesh) { Front = new Material { MainTexture = front }, Back = new Material { MainTexture = back }, Creases = creases });
+        new ClothView(mesh) { Front = new() { MainTexture = front }, Back = new() { MainTexture = back }, Creases = creases });
 
     // Whatever the light does to them.
     private void ShowsHue(params (int X, int Y, int Colour)[] points)

@@ -43,7 +43,8 @@ public sealed partial class BendIronedItem
 
     private void StopPressLift() => (needAutomaticBending, timerToForwardBend) = (false, 0);
 
-    private void PlayOnFrom(float normalisedTime) => (needToAutoPlay, timerToBend, lastNormalizedTimeOnHand) = (true, 0, normalisedTime);
+    private void PlayOnFrom(float normalisedTime) =>
+        (needToAutoPlay, timerToBend, lastNormalizedTimeOnHand) = (true, 0, normalisedTime);
 
     private void PlayOn()
     {

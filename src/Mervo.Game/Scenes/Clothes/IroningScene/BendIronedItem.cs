@@ -1,6 +1,9 @@
 namespace Mervo.Game.Scenes.Clothes.IroningScene;
 
-/// <summary>A part of a garment to fold. It follows a swipe, and when let go it falls back or folds the rest of the way.</summary>
+/// <summary>
+/// A part of a garment to fold.
+/// It follows a swipe, and when let go it falls back or folds the rest of the way.
+/// </summary>
 public sealed partial class BendIronedItem : Behaviour, TouchableInterface
 {
     /// <summary>How much earlier in its animation each fold stops than the one before, which it lies on.</summary>
@@ -16,7 +19,9 @@ public sealed partial class BendIronedItem : Behaviour, TouchableInterface
     public required IroningItem parent;
     public required BendNotificator bendNotificator;
 
-    /// <summary>The picture of the part's hint, on the node with the hint's animator and <see cref="NotificationEvent"/>.</summary>
+    /// <summary>
+    /// The picture of the part's hint, on the node with the hint's animator and <see cref="NotificationEvent"/>.
+    /// </summary>
     public required Sprite spriteRenderer;
 
     public required Animator animator;
@@ -38,11 +43,10 @@ public sealed partial class BendIronedItem : Behaviour, TouchableInterface
     private Vector2 positionOnMouseDown;
     private Vector2 lastPosition;
 
-    public bool IsPreviousBended => AllBended(previousItems);
-
     public Vector2 SwipeDirection => (isVerticalSwipe ? Vector2.UnitY : Vector2.UnitX) * (isInverted ? -1 : 1);
 
-    private bool IsOpen => !decisionMade && IsPreviousBended;
+    /// <summary>It is this part's turn to be folded.</summary>
+    public bool IsOpen => !decisionMade && AllBended(previousItems);
 
     private float Limit => isJeans ? 1 : RankLimit;
 

@@ -12,7 +12,9 @@ public sealed class BendNotificator : Behaviour
     public BendIronedItem[] bendIronedItems = [];
     public NotificationEvent[] notificationObjects = [];
 
-    /// <summary>Hints early on the very first visit, comes again at intervals, and drops its pictures after the first fold.</summary>
+    /// <summary>
+    /// Hints early on the very first visit, comes again at intervals, and drops its pictures after the first fold.
+    /// </summary>
     public bool setCustomTimeOnThisItem;
     public float timeToShowReminder;
     public float timeToBendReminder = 1.5f;

@@ -16,7 +16,10 @@ public sealed class ClothTurn(Node cloth, Animator clothFlipAnimator, ClothView 
     /// <summary>The direction of the turn under way, or of the next. Turns alternate.</summary>
     public int sign { get; private set; } = 1;
 
-    /// <summary>One turn, which takes a second. The cloth is turned at once, and the animator's state makes a motion of it.</summary>
+    /// <summary>
+    /// One turn, which takes a second.
+    /// The cloth is turned at once, and the animator's state makes a motion of it.
+    /// </summary>
     public IEnumerable<Wait> Flip(string state)
     {
         cloth.LocalAngles += new Vector3(0, 180, 0);

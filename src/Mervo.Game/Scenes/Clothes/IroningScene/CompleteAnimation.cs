@@ -20,7 +20,8 @@ public sealed class CompleteAnimation : Behaviour, ISingleton
         }
     }
 
-    protected override void OnLoad() => (m_ParticleEmision, m_Audio) = (Node.Find(EmitterName)?.Get<Emitter>(), Node.Get<Speaker>());
+    protected override void OnLoad() =>
+        (m_ParticleEmision, m_Audio) = (Node.Find(EmitterName)?.Get<Emitter>(), Node.Get<Speaker>());
 
     private IEnumerable<Wait> Sparkle()
     {

@@ -1,6 +1,8 @@
 namespace Mervo.Game.Scenes.Clothes.IroningScene;
 
-/// <summary>A garment on its way: it bounces in the bin, is pulled onto the table and, once folded, is carried to its drawer.</summary>
+/// <summary>
+/// A garment on its way: it bounces in the bin, is pulled onto the table and, once folded, is carried to its drawer.
+/// </summary>
 public sealed partial class DressMover : Behaviour, TouchableInterface
 {
     private const float beforeTableZOrder = -7;
@@ -39,7 +41,10 @@ public sealed partial class DressMover : Behaviour, TouchableInterface
     public required Node ironningItemRoot;
     public required Node touchObject;
 
-    /// <summary>The cloth, which is not drawn while the garment waits its turn. Until then <see cref="bundle"/> stands in.</summary>
+    /// <summary>
+    /// The cloth, which is not drawn while the garment waits its turn.
+    /// Until then <see cref="bundle"/> stands in.
+    /// </summary>
     public required Visual toEnableObject;
     public Visual? bundle;
 

@@ -30,7 +30,8 @@ public sealed class FoldingTests
     {
         using var room = Play.Open(SceneNames.Ironing);
         var reset = room.One<ClotheStateReset>();
-        var template = reset.clothePrefabs.First(found => found.Original.AllBelow<ClotheTextureChanger>().Single().clotheType == kind);
+        var template = reset.clothePrefabs
+            .First(found => found.Original.AllBelow<ClotheTextureChanger>().Single().clotheType == kind);
         Array.Fill(reset.clothePrefabs, template);
         reset.Create();
         var flaps = Turned(room).bendableObjects;

@@ -35,7 +35,8 @@ public sealed class IronTests : IDisposable
     {
         var (item, iron) = (Fetch(room).Item, room.One<Iron>());
 
-        room.Finger.Take(iron.Node).Steering(iron.entryObject).Rub(item.Node.XY, 20, () => item.needToAutoIron, new Vector2(3, 2.5f));
+        room.Finger.Take(iron.Node).Steering(iron.entryObject)
+            .Rub(item.Node.XY, 20, () => item.needToAutoIron, new Vector2(3, 2.5f));
         Assert.InRange(item.Crumpled, 0.15f, 0.2f);
         room.Wait(0.5f);
         Assert.True(room.One<CompleteAnimation>().m_IsAnimating);
