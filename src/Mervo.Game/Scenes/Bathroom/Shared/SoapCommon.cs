@@ -30,8 +30,6 @@ public class SoapCommon : Returnable2DObject
     private Vector3 lastPosition;
     private bool showMousse;
 
-    public float startZPosition { get; private set; }
-
     /// <summary>What is rubbed to scrub the hands.</summary>
     protected virtual Node?[] ScrubTargets => [leftHand?.Node, rightHand?.Node];
 
@@ -72,7 +70,6 @@ public class SoapCommon : Returnable2DObject
     protected override void OnStart()
     {
         base.OnStart();
-        startZPosition = Node.Z;
         dirtPlaces = needFadeOutDirt ? [.. ScrubTargets.OfType<Node>()] : [];
         flow.eyePlaces = [leftEye, rightEye];
         brushingParticleEffect?.Emitting = false;
