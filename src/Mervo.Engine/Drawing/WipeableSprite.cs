@@ -48,7 +48,8 @@ public sealed class WipeableSprite : Visual
             for (int column = Math.Max(0, (int)area.Min.X); column < Math.Min(columns, area.Max.X); column++)
             {
                 var cell = new Vector2(column + 0.5f, row + 0.5f) - start;
-                float distance = Vector2.Distance(cell, stroke * Maths.Progress(Vector2.Dot(cell, stroke), stroke.LengthSquared()));
+                float distance =
+                    Vector2.Distance(cell, stroke * Maths.Progress(Vector2.Dot(cell, stroke), stroke.LengthSquared()));
                 Thin(row * columns + column, (byte)(byte.MaxValue * Maths.Progress(distance / CellsPerUnit - radius, SoftEdge)));
             }
         }
@@ -81,7 +82,8 @@ public sealed class WipeableSprite : Visual
 
     private SKShader Masked(Raster raster)
     {
-        var toUnits = Matrix3x2.CreateScale(LocalBounds.Size / new Vector2(columns, rows)) * Matrix3x2.CreateTranslation(LocalBounds.Min);
+        var toUnits =
+            Matrix3x2.CreateScale(LocalBounds.Size / new Vector2(columns, rows)) * Matrix3x2.CreateTranslation(LocalBounds.Min);
         using var cells = SKImage.FromPixelCopy(new SKImageInfo(columns, rows, SKColorType.Alpha8), left);
         using var mask = cells.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Raster.Plain, toUnits.ToSkia());
         return SKShader.CreateBlend(SKBlendMode.DstIn, raster.Shader(), mask);

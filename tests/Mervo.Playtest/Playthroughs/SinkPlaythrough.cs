@@ -61,7 +61,8 @@ public sealed class SinkPlaythrough : Playthrough
     public static void PutPasteOn(Play play)
     {
         var brush = play.One<ToothBrush>();
-        play.Finger.Take("Toothpaste").MoveTo(new Vector2(-2, 3)).Hold(0.6f).Steering(play.Find("Nozzle")).MoveTo("PasteTarget").Hold(0.6f).Picture("paste");
+        play.Finger.Take("Toothpaste").MoveTo(new Vector2(-2, 3)).Hold(0.6f).Steering(play.Find("Nozzle")).MoveTo("PasteTarget")
+            .Hold(0.6f).Picture("paste");
         play.Until(() => brush.isPastaOnIt, "paste on the brush").Finger.Release().Hold(1);
     }
 
@@ -70,7 +71,8 @@ public sealed class SinkPlaythrough : Playthrough
         if (!States.washedTeeths)
         {
             PutPasteOn(play);
-            play.Finger.Take("ToothBrush").Hold(0.4f).Picture("yellow-teeth").Steering(play.Find("Bristles")).Rub("Teeth", 1.5f).Picture("brushing")
+            play.Finger.Take("ToothBrush").Hold(0.4f).Picture("yellow-teeth").Steering(play.Find("Bristles")).Rub("Teeth", 1.5f)
+                .Picture("brushing")
                 .Rub("Teeth", 15, until: () => States.washedTeeths).Release().Hold(0.5f).Picture("white-teeth").Hold(1.2f);
         }
     }
@@ -97,7 +99,8 @@ public sealed class SinkPlaythrough : Playthrough
         for (int tries = 0; tries < MostTries && !States.nose; tries++)
         {
             var tissue = box.woolObjects[^1].Node;
-            play.Finger.Take(tissue).Steering(tissue).Hold(0.4f).Picture("tissue").MoveTo(nose.Node).Hold(0.4f).Picture("blowing");
+            play.Finger.Take(tissue).Steering(tissue).Hold(0.4f).Picture("tissue").MoveTo(nose.Node).Hold(0.4f)
+                .Picture("blowing");
             play.Until(() => !nose.isInUse, "the nose to be blown").Wait(0.3f);
             ThrowAway(play, tissue);
             play.Until(() => States.nose || nose.IsRunny, "the nose to run again");
@@ -139,7 +142,8 @@ public sealed class SinkPlaythrough : Playthrough
     public static void TidyUp(Play play)
     {
         play.Wait(1);
-        while (play.All<Throwaway>().Where(thing => thing is { firstTime: false, isEnabledControl: true }).ToList() is [_, ..] litter)
+        while (play.All<Throwaway>().Where(thing => thing is { firstTime: false, isEnabledControl: true })
+            .ToList() is [_, ..] litter)
         {
             var spot = litter.Select(thing => play.Finger.FreeSpotOn(thing.Node)).FirstOrDefault(spot => spot is not null);
             play.Picture("litter").Finger.Press(spot ?? throw new PlayFailure("Litter is out of a finger's reach"));
@@ -158,7 +162,8 @@ public sealed class SinkPlaythrough : Playthrough
 
     private static void ThrowAway(Play play, Node thing)
     {
-        play.Finger.Steering(thing).MoveTo(play.Find("BinOpening").XY + new Vector2(0, 2)).Hold(0.4f).Picture("over-bin").Release();
+        play.Finger.Steering(thing).MoveTo(play.Find("BinOpening").XY + new Vector2(0, 2)).Hold(0.4f).Picture("over-bin")
+            .Release();
         play.Until(() => thing.IsDestroyed, $"the {thing.Name} to drop into the bin", seconds: 2).Wait(0.2f);
     }
 }

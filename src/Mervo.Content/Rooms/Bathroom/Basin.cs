@@ -53,13 +53,18 @@ public sealed class Basin
     /// <summary>Where a character of <see cref="CharacterSize"/> stands.</summary>
     public Vector3 Feet => Root.Position + new Vector3(0, -0.9f, 0);
 
-    public Staging Staging => new() { Size = CharacterSize, Stance = Stance.AtBasin, Wrists = (Left.Node, Right.Node), ArmOrder = ArmOrder };
+    public Staging Staging =>
+        new() { Size = CharacterSize, Stance = Stance.AtBasin, Wrists = (Left.Node, Right.Node), ArmOrder = ArmOrder };
 
-    /// <summary>Gives a creator every kind's hands, and two eyes for the soap to get into. Do this before adding the soap.</summary>
+    /// <summary>
+    /// Gives a creator every kind's hands, and two eyes for the soap to get into. Do this before adding the soap.
+    /// </summary>
     public void Welcome(CharacterCreator creator)
     {
-        creator.characterLeftHands = creator.characterRightHands = [.. CharacterKind.All.Select(kind => BasinHand.Pictures(kind))];
-        creator.characterLeftHandDirts = creator.characterRightHandDirts = [.. CharacterKind.All.Select(kind => BasinHand.Pictures(kind, "-dirt"))];
+        creator.characterLeftHands =
+            creator.characterRightHands = [.. CharacterKind.All.Select(kind => BasinHand.Pictures(kind))];
+        creator.characterLeftHandDirts =
+            creator.characterRightHandDirts = [.. CharacterKind.All.Select(kind => BasinHand.Pictures(kind, "-dirt"))];
         creator.leftEye ??= Root.Child("LeftEyeTarget").With(new CircleCollider(0.8f));
         creator.rightEye ??= Root.Child("RightEyeTarget").With(new CircleCollider(0.8f));
     }
@@ -75,7 +80,8 @@ public sealed class Basin
         HandTools.WipesEvery(soap, pixels: 50);
         (soap.leftHand, soap.rightHand, soap.handForMoussePlaces) = (Left.Hand, Right.Hand, [Left.Node, Right.Node]);
         (soap.leftEye, soap.rightEye, soap.middleXToDisableFoamingOnCertainHands) = (creator.leftEye, creator.rightEye, Root.X);
-        (soap.flow.timeBeetweenChangePortionOfFoams, soap.flow.bubblePop, soap.flow.beetweenAmazmentTime) = (0.3f, BasinSounds.Froth, 3);
+        (soap.flow.timeBeetweenChangePortionOfFoams, soap.flow.bubblePop, soap.flow.beetweenAmazmentTime) =
+            (0.3f, BasinSounds.Froth, 3);
         soap.mousse = AddLather(node);
         soap.brushingParticleEffect = AddGrime(node);
         Left.Hand.soap = Right.Hand.soap = soap;
@@ -85,7 +91,11 @@ public sealed class Basin
     private void AddWater()
     {
         var bowl = Opening.Oval(Root.Child("Inside", 0, -0.125f), new Vector2(7.2f, 2.77f));
-        var water = Root.Child("Water", 0, EmptyLevel).With(new Sprite(Sheet["water"]) { SortingOrder = order + 2, SeenThrough = bowl });
+        var water = Root.Child("Water", 0, EmptyLevel).With(new Sprite(Sheet["water"])
+        {
+            SortingOrder = order + 2,
+            SeenThrough = bowl,
+        });
         (Tap.waterInTheSink, Tap.minYWaterPos, Tap.maxYWaterPos, Tap.waterMoveSpeed) = (water, water.Y, Root.Y + FullLevel, 1.1f);
         (Tap.ripplePrefab, Tap.rippleScale, Tap.timeToNextWave) = (TapWater.Ripple(order + 3, bowl), 1.7f, 0.35f);
         Tap.ripplePlace = water.Child("RipplePlace", 0, -0.3f);
@@ -97,7 +107,8 @@ public sealed class Basin
         Root.Child("TapBody", 0, TapHeight).Showing(Sheet["tap"], ArmOrder - 2);
         Tap.sinkTapTop = Root.Child("TapHandle", 1.15f, TapHeight + 2.2f, -0.01f).Showing(Sheet["handle"], ArmOrder - 2);
         Tap.waterAnimationObj = TapWater.Stream(Root, new Vector2(0, Outlet - 0.1f), Outlet + 0.75f, FoamOrder + 1);
-        (Tap.endRotation, Tap.waterRunning, Tap.handleSound) = (new Vector3(0, 0, 135), CommonSounds.RunningWater, BasinSounds.TapSqueak);
+        (Tap.endRotation, Tap.waterRunning, Tap.handleSound) =
+            (new Vector3(0, 0, 135), CommonSounds.RunningWater, BasinSounds.TapSqueak);
         Root.Child("Tap", 0.7f, TapHeight + 1.5f, -0.5f).Touchable(2.8f, 3.2f).With(Tap);
     }
 

@@ -27,13 +27,19 @@ public sealed class BasinHand
         Art = Node.Child("Art").Scaled(-side, 1);
         Art.Child("Outline").Showing(Pictures(Cast.Chosen, "-outline"), basin.ArmOrder - 1);
         hand.handSprite = Art.Child("Skin").Add(new Sprite { SortingOrder = basin.ArmOrder + 1 });
-        hand.dirtyPlaceOnHand = Art.Child("Dirt").Add(new Sprite(Pictures(Cast.Chosen, "-dirt")) { SortingOrder = basin.ArmOrder + 2 });
+        hand.dirtyPlaceOnHand = Art.Child("Dirt")
+            .Add(new Sprite(Pictures(Cast.Chosen, "-dirt")) { SortingOrder = basin.ArmOrder + 2 });
         hand.invisiblePlaceOnHand = Art.Child("HiddenDirt").Add(new Sprite());
 
         var foam = Lather.OnBody(Node.Child("HandFoam").Touchable(Area(side)), basin.FoamOrder, size: 1.25f);
         (foam.grandParent, hand.foamsOnBodyGenerators) = (hand, [foam]);
         Drips = AddDrips(basin.FoamOrder);
-        hand.wetPlaceScr = Drips.Add(new SinkWetHandsCommon { wetPlaces = [Drips], percentageToBeDry = 0.2f, toiletSinkHands = hand });
+        hand.wetPlaceScr = Drips.Add(new SinkWetHandsCommon
+        {
+            wetPlaces = [Drips],
+            percentageToBeDry = 0.2f,
+            toiletSinkHands = hand,
+        });
 
         HandPose Pose(float outwards, float up, float inwardTurn, float scale) =>
             new(centre + new Vector2(side * outwards, up), -side * inwardTurn, scale);
@@ -60,7 +66,8 @@ public sealed class BasinHand
     private Node AddDrips(int order)
     {
         const float rate = 5;
-        return Node.Child("Drips", 0, -1.4f).With(new CircleCollider(1.3f)).With(new EmissionDisabler { lowerEmissionCount = rate / 10 })
+        return Node.Child("Drips", 0, -1.4f).With(new CircleCollider(1.3f))
+            .With(new EmissionDisabler { lowerEmissionCount = rate / 10 })
             .With(new Emitter(CommonArt.Drop)
             {
                 SortingOrder = order,

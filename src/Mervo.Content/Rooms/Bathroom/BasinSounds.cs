@@ -8,7 +8,8 @@ public static class BasinSounds
 {
     /// <summary>One blob of foam forming. It comes many times a second, so it is small.</summary>
     public static readonly Sound Froth = new("froth", () =>
-        Bubbles(0.16, 7, 900, 2800, seed: 5).Layer(Whoosh(0.15, [2500, 4200], q: 1.2), -12).Fade(0.005, 0.04).OneShot(Loudness.Background));
+        Bubbles(0.16, 7, 900, 2800, seed: 5).Layer(Whoosh(0.15, [2500, 4200], q: 1.2), -12).Fade(0.005, 0.04)
+            .OneShot(Loudness.Background));
 
     /// <summary>A loop: wet soap squelching to and fro.</summary>
     public static readonly Sound Soaping = new("soaping", () =>

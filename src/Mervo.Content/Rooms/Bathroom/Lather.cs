@@ -34,7 +34,8 @@ public static class Lather
     public static Template RisingBubble(int order)
     {
         var (look, burst) = (CommonArt.Sheet.SharpUpTo(2)["bubble"], Burst(order));
-        return new Template(() => new Node("Bubble").Showing(look, order).OnLayer(Layers.Touch).With(new Touch { isToy = true }).With(new Bubble
+        Node Touchable() => new Node("Bubble").Showing(look, order).OnLayer(Layers.Touch).With(new Touch { isToy = true });
+        return new Template(() => Touchable().With(new Bubble
         {
             bubbleSprites = [look],
             bubbleColors = [Palette.Sky],

@@ -42,7 +42,11 @@ public static class TapWater
         return new Template(() =>
         {
             var ripple = new Node("Ripple");
-            var ring = ripple.Child("Ring").Scaled(0).Add(new Sprite(picture) { SortingOrder = order, SeenThrough = seenThrough });
+            var ring = ripple.Child("Ring").Scaled(0).Add(new Sprite(picture)
+            {
+                SortingOrder = order,
+                SeenThrough = seenThrough,
+            });
             var end = ripple.Add(new WaterRiple { objectToDestroy = ripple }).endStateName;
             var states = ripple.Add(new Animator()).Base;
             states.Add("Spreading", new Timeline(RippleTime)

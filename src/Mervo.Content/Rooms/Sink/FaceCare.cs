@@ -4,13 +4,14 @@ using Mervo.Game.Scenes.Bathroom.SinkScene;
 
 namespace Mervo.Content.Rooms.Sink;
 
-/// <summary>The jar of cotton pads and the box of tissues on their shelves, with the spots and the runny nose they are for.</summary>
+/// <summary>The cotton pads and the tissues on their shelves, with the spots and the runny nose they are for.</summary>
 internal static class FaceCare
 {
     private const float ShelfX = 6.8f;
     private const float ShelfY = 2.22f;
     private const float BlowingTime = 1.2f;
 
+    // One for each of the face's places. The jar removes the last two.
     private static readonly string[] Spots = ["spot-1", "spot-2", "spot-2", "spot-1", "spot-1"];
 
     private static Sheet Tools => SinkRoom.Tools;
@@ -56,11 +57,13 @@ internal static class FaceCare
     {
         var node = sink.Creator.nose = sink.Root.Child("RunnyNose").With(new CircleCollider(1.2f));
         var drip = node.Child("Drip", -0.2f, -0.12f).Showing(Tools["snot"], sink.FaceOrder);
-        var bubble = Channel.Scale(node.Child("SnotBubble", 0.22f, -0.08f).Scaled(0).Showing(Tools["snot-bubble"], sink.FaceOrder));
+        var bubble =
+            Channel.Scale(node.Child("SnotBubble", 0.22f, -0.08f).Scaled(0).Showing(Tools["snot-bubble"], sink.FaceOrder));
         var (width, length) = (Channel.ScaleX(drip), Channel.ScaleY(drip));
         var animator = node.Add(new Animator());
         animator.Base.Add(Nose.Clean, new Timeline(1).Hold(width, 0).Hold(length, 0));
-        animator.Base.Add(Nose.Dirty, new Timeline(0.8f).Keys(width, (0, 0), (0.3f, 1.1f)).Keys(length, (0, 0), (0.8f, 1.1f, Ease.OutBack)))
+        animator.Base.Add(Nose.Dirty,
+            new Timeline(0.8f).Keys(width, (0, 0), (0.3f, 1.1f)).Keys(length, (0, 0), (0.8f, 1.1f, Ease.OutBack)))
             .Then(Nose.DirtyEnd);
         animator.Base.Add(Nose.DirtyEnd, new Timeline(2.2f, loops: true)
             .Hold(width, 1.1f).Keys(length, (0, 1.1f), (1.7f, 1.3f), (1.9f, 0.85f, Ease.OutQuad), (2.2f, 1.1f))
@@ -78,7 +81,11 @@ internal static class FaceCare
             {
                 spriteRenderer = node.Add(new Sprite { SortingOrder = order }),
                 inAirSprite = clean,
-                dirtOnWoolSpirteRenderer = node.Child("PadDirt", z: -0.0005f).Add(new Sprite(dirt) { SortingOrder = order, Alpha = 0 }),
+                dirtOnWoolSpirteRenderer = node.Child("PadDirt", z: -0.0005f).Add(new Sprite(dirt)
+                {
+                    SortingOrder = order,
+                    Alpha = 0,
+                }),
                 brushingSound = CommonSounds.ClothRub,
                 durabilityOfWool = 1.75f,
                 oneDurabilityWoolLevel = 0.45f,
@@ -114,9 +121,11 @@ internal static class FaceCare
         animator.Base.Add(Tissue.NotUsedTissue, new Timeline(0.25f).Keys(size, (0, 0.5f), (0.25f, 1, Ease.OutBack)))
             .When(Tissue.State, 1, Tissue.UsingAnimation);
         animator.Base.Add(Tissue.UsingAnimation, new Timeline(BlowingTime).Hold(look, 1)
-            .Keys(size, (0, 0.9f), (0.2f, 0.8f), (0.5f, 1.2f, Ease.OutBack), (1, 1.1f), (BlowingTime, 0.75f)).Wave(angle, 0, 6, times: 9))
+            .Keys(size, (0, 0.9f), (0.2f, 0.8f), (0.5f, 1.2f, Ease.OutBack), (1, 1.1f), (BlowingTime, 0.75f))
+            .Wave(angle, 0, 6, times: 9))
             .Then(Tissue.AfterUseAnimation);
-        animator.Base.Add(Tissue.AfterUseAnimation, new Timeline(0.3f).Hold(look, 2).Keys(size, (0, 1.3f), (0.3f, 1, Ease.OutBack)));
+        animator.Base.Add(Tissue.AfterUseAnimation,
+            new Timeline(0.3f).Hold(look, 2).Keys(size, (0, 1.3f), (0.3f, 1, Ease.OutBack)));
         return animator;
     }
 }

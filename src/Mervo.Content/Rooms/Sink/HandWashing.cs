@@ -11,7 +11,11 @@ internal static class HandWashing
     public static ReturnableSoap Build(SinkPlace sink)
     {
         var (left, right) = (sink.Basin.Left, sink.Basin.Right);
-        sink.Root.Child("HandDirt").Add(new DirtSpriteReplacer { leftArmDirt = left.Hand.dirtyPlaceOnHand, rightArmDirt = right.Hand.dirtyPlaceOnHand });
+        sink.Root.Child("HandDirt").Add(new DirtSpriteReplacer
+        {
+            leftArmDirt = left.Hand.dirtyPlaceOnHand,
+            rightArmDirt = right.Hand.dirtyPlaceOnHand,
+        });
         var soap = new ReturnableSoap { leftHandColl = Prepare(left), rightHandColl = Prepare(right) };
         return sink.Basin.AddSoap(soap, new Vector2(6.25f, -3.1f), sink.Creator);
     }
@@ -19,7 +23,8 @@ internal static class HandWashing
     // There is no towel here, so the hands drip dry.
     private static Node Prepare(BasinHand hand)
     {
-        hand.Drips.Add(Animator.Playing(new Timeline(DripDryStep, loops: true).At(0, hand.Drips.Need<EmissionDisabler>().LowerEmission)));
+        var drying = new Timeline(DripDryStep, loops: true).At(0, hand.Drips.Need<EmissionDisabler>().LowerEmission);
+        hand.Drips.Add(Animator.Playing(drying));
         return hand.Node.With(new HandsDirtCollider { hands = hand.Hand });
     }
 }

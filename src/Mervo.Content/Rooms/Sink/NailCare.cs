@@ -8,8 +8,10 @@ namespace Mervo.Content.Rooms.Sink;
 internal static class NailCare
 {
     // From the thumb to the little finger, in pixels of the hands' drawing. A paw's fifth is removed with its nail.
-    private static readonly (float X, float Y, float Angle)[] Fingers = [(55, 48, 57), (33, 89, 19), (8, 98, 2), (-18, 93, -11), (-42, 76, -34)];
-    private static readonly (float X, float Y, float Angle)[] Toes = [(55, 44.5f, 65), (32.5f, 81, 27), (0, 91.5f, 0), (-32.5f, 81, -27), default];
+    private static readonly (float X, float Y, float Angle)[] Fingers =
+        [(55, 48, 57), (33, 89, 19), (8, 98, 2), (-18, 93, -11), (-42, 76, -34)];
+    private static readonly (float X, float Y, float Angle)[] Toes =
+        [(55, 44.5f, 65), (32.5f, 81, 27), (0, 91.5f, 0), (-32.5f, 81, -27), default];
 
     private static Sheet Nails => SinkRoom.Tools.SharpUpTo(1.8f);
 
@@ -31,15 +33,17 @@ internal static class NailCare
         HandTools.SetUp(scissors, basin.HeldOrder, SinkSounds.Snips[0], heldScale: 1.1f);
         HandTools.TurnsTo(scissors, 80);
         sink.Shade(scissors, width: 3, drop: 0.65f);
-        Template[] clippings = ForEachKind(Clipping("nail-clipping", basin.FoamOrder), Clipping("claw-clipping", basin.FoamOrder));
+        Template[] clippings =
+            ForEachKind(Clipping("nail-clipping", basin.FoamOrder), Clipping("claw-clipping", basin.FoamOrder));
         foreach (var hand in new[] { basin.Left, basin.Right })
         {
             hand.Hand.scissors = scissors;
-            scissors.nails.AddRange(Fingers.Select((_, finger) => AddNail(hand, finger, scissors, clippings, basin.FoamOrder - 1)));
+            scissors.nails.AddRange(Fingers.Select((_, i) => AddNail(hand, i, scissors, clippings, basin.FoamOrder - 1)));
         }
     }
 
-    private static T[] ForEachKind<T>(T child, T animal) => [.. CharacterKind.All.Select(kind => CharacterKind.IsAnimal(kind) ? animal : child)];
+    private static T[] ForEachKind<T>(T child, T animal) =>
+        [.. CharacterKind.All.Select(kind => CharacterKind.IsAnimal(kind) ? animal : child)];
 
     private static NailCollider AddNail(BasinHand hand, int finger, Scissors scissors, Template[] clippings, int order)
     {
@@ -68,14 +72,28 @@ internal static class NailCare
         return new Template(() =>
         {
             var node = new Node("Clipping").Showing(picture, order).With(new NailDestroyer());
-            node.Add(new Emitter(sparkle) { SortingOrder = order, Burst = 4, Speed = (2, 4), Drag = 3, Lifetime = 0.5f, Size = (0.4f, 0.7f) });
-            return node.With(new Body { GravityScale = 2.2f, Velocity = new Vector2(Dice.Within(3), 4), AngularVelocity = Dice.Within(500) });
+            node.Add(new Emitter(sparkle)
+            {
+                SortingOrder = order,
+                Burst = 4,
+                Speed = (2, 4),
+                Drag = 3,
+                Lifetime = 0.5f,
+                Size = (0.4f, 0.7f),
+            });
+            return node.With(new Body
+            {
+                GravityScale = 2.2f,
+                Velocity = new Vector2(Dice.Within(3), 4),
+                AngularVelocity = Dice.Within(500),
+            });
         });
     }
 
     private static Animator Snipping(Sprite picture)
     {
-        var blades = Channel.Frames(picture, SinkRoom.Tools["scissors-ajar"], SinkRoom.Tools["scissors-open"], SinkRoom.Tools["scissors-shut"]);
+        var art = SinkRoom.Tools;
+        var blades = Channel.Frames(picture, art["scissors-ajar"], art["scissors-open"], art["scissors-shut"]);
         var animator = new Animator();
         animator.Base.Add("ScissorsOnTable", new Timeline(1)).When(Scissors.State, Scissors.Held, "Held");
         animator.Base.Add("Held", new Timeline(1).Hold(blades, 1))

@@ -17,7 +17,13 @@ internal sealed record SinkPlace(Node Root, Basin Basin, CharacterCreator Creato
     {
         tool.shadowObj = Root.Child("Shadow", tool.Node.X, tool.Node.Y - drop).Scaled(width / 2, 1.3f)
             .Showing(CommonArt.Shadow, Basin.RestingOrder - 2)
-            .With(new ShadowFader { timeToFadeInShadow = 0.2f, needToCheckDistance = true, checkDistanceObj = tool.Node, minimumDistanceToTurnOnShadow = 1.5f });
+            .With(new ShadowFader
+            {
+                timeToFadeInShadow = 0.2f,
+                needToCheckDistance = true,
+                checkDistanceObj = tool.Node,
+                minimumDistanceToTurnOnShadow = 1.5f,
+            });
         tool.needToTurnOffShadowOnPress = tool.needToTurnOnShadowOnRelease = true;
     }
 }

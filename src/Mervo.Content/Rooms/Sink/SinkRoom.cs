@@ -6,7 +6,7 @@ using Mervo.Game.Scenes.Bathroom.SinkScene;
 
 namespace Mervo.Content.Rooms.Sink;
 
-/// <summary>The sink, with all it takes to wash the hands and face, brush the teeth, blow the nose, cut the nails and comb.</summary>
+/// <summary>The sink, with its tools for the hands, the face, the teeth, the nose, the nails and the hair.</summary>
 public static class SinkRoom
 {
     private const int CounterOrder = 200;

@@ -40,7 +40,8 @@ public static class SinkSounds
     /// <summary>A loop: a finger going to and fro on wet glass.</summary>
     public static readonly Sound GlassSqueak = new("glass-squeak", () =>
         Silence().Repeat(4, every: 0.36, stroke =>
-                Triangle(0.28, stroke % 2 == 0 ? [880, 1250, 1320] : [1200 - stroke * 30, 950, 820]).Flutter(70, 0.6, stroke).Swell(0.45)
+                Triangle(0.28, stroke % 2 == 0 ? [880, 1250, 1320] : [1200 - stroke * 30, 950, 820]).Flutter(70, 0.6, stroke)
+                    .Swell(0.45)
                     .Layer(Whoosh(0.3, [1500, 2200], seed: stroke), -12))
             .Loop(Loudness.Background, every: 1.44));
 

@@ -28,7 +28,8 @@ internal static class ToothCare
 
     private static Teeths AddTeeth(SinkPlace sink, SoapCommon soap)
     {
-        var mouth = sink.Creator.mouth = sink.Root.Child("Teeth").With(new BoxCollider(3.3f, 2) { Offset = new Vector2(0, -0.3f) });
+        var mouth = sink.Creator.mouth = sink.Root.Child("Teeth")
+            .With(new BoxCollider(3.3f, 2) { Offset = new Vector2(0, -0.3f) });
         soap.handForMoussePlaces = [.. soap.handForMoussePlaces, mouth];
         AddMouthFoam(mouth.Child("MouthFoam", 0, -0.3f).With(new BoxCollider(3.8f, 2.4f)), sink.FaceOrder + 1);
         Colour[] stains = [.. CharacterKind.All.Select(_ => Yellow)];
@@ -50,7 +51,7 @@ internal static class ToothCare
         });
 
         TeethBlinkStar Star(float x, float y, float delay) =>
-            mouth.Child("Star", x, y).Showing(CommonArt.Sheet.SharpUpTo(1.5f)["sparkle"], sink.Basin.HeldOrder + 2).Hidden().Add(new TeethBlinkStar
+            mouth.Child("Star", x, y).Showing(CommonArt.Sparkle, sink.Basin.HeldOrder + 2).Hidden().Add(new TeethBlinkStar
             {
                 teethBlink = SinkSounds.Gleam,
                 delayStartAfter = delay,
@@ -84,7 +85,8 @@ internal static class ToothCare
     private static ToothBrush AddBrush(SinkPlace sink, Teeths teeth)
     {
         var held = sink.Basin.HeldOrder;
-        var node = sink.Root.Child("ToothBrush", CupX - 0.72f, CupY + 2.2f, -1).Turned(8).Showing(Tools["brush"], sink.Basin.RestingOrder);
+        var node = sink.Root.Child("ToothBrush", CupX - 0.72f, CupY + 2.2f, -1).Turned(8)
+            .Showing(Tools["brush"], sink.Basin.RestingOrder);
         var bristles = node.Child("Bristles", 0.45f, 2);
         var brush = node.Touchable(2.1f, 4.8f, new Vector2(-0.1f, 0.4f)).Add(new ToothBrush
         {

@@ -43,13 +43,15 @@ internal sealed record WasteBin(RecycleBin Rules, Node Opening, Node Bottom)
             openBinSound = SinkSounds.LidOpens,
             closeBinSound = SinkSounds.LidShuts,
         });
-        return new WasteBin(rules, node.Child("BinOpening", 0, 2.4f).With(new BoxCollider(4.2f, 5.6f)), node.Child("BinBottom").With(new BoxCollider(2, 2.6f)));
+        var opening = node.Child("BinOpening", 0, 2.4f).With(new BoxCollider(4.2f, 5.6f));
+        return new WasteBin(rules, opening, node.Child("BinBottom").With(new BoxCollider(2, 2.6f)));
     }
 
     /// <summary>Makes a node that has its shape into something to be picked up, dropped and thrown away.</summary>
     public static Node Litter(Node node, Throwaway thing)
     {
-        (thing.sortJustZOrder, thing.inAirZOrder, thing.onGroundZOrder, thing.beforeDeleteZOrder) = (true, HeldZ, OnFloorZ, InsideZ);
+        (thing.sortJustZOrder, thing.inAirZOrder, thing.onGroundZOrder, thing.beforeDeleteZOrder) =
+            (true, HeldZ, OnFloorZ, InsideZ);
         (thing.toiletPaperFall, thing.putDownSound, thing.colliderYOffset) = (SinkSounds.IntoBin, SinkSounds.SoftLanding, -0.5f);
         HandTools.Swell(thing.holdScale, 1.2f);
         node.Child("Grip").Touchable(new CircleCollider(1.35f), new Touch { physicalObject = node });
@@ -71,10 +73,12 @@ internal sealed record WasteBin(RecycleBin Rules, Node Opening, Node Bottom)
         var (look, height) = (Channel.Frames(lid, lid.Picture, SinkRoom.Tools["lid-raised"]), Channel.ScaleY(lid.Node));
         var animator = new Animator();
         animator.Base.Add("Closed", new Timeline(1)).When(RecycleBin.State, 1, RecycleBin.OpenState);
-        animator.Base.Add(RecycleBin.OpenState, new Timeline(0.35f).Hold(look, 1).Keys(height, (0, 0.15f), (0.35f, 1, Ease.OutBack)))
+        animator.Base.Add(RecycleBin.OpenState,
+            new Timeline(0.35f).Hold(look, 1).Keys(height, (0, 0.15f), (0.35f, 1, Ease.OutBack)))
             .When(RecycleBin.State, 0, "Close");
         animator.Base.Add("Close", new Timeline(0.4f)
-            .Keys(look, (0, 1), (0.12f, 0)).Keys(height, (0, 1), (0.12f, 0.3f, Ease.InQuad), (0.4f, 1, Ease.OutBounce))).Then("Closed");
+            .Keys(look, (0, 1), (0.12f, 0))
+            .Keys(height, (0, 1), (0.12f, 0.3f, Ease.InQuad), (0.4f, 1, Ease.OutBounce))).Then("Closed");
         return animator;
     }
 }

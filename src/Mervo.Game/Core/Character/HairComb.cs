@@ -47,7 +47,8 @@ public abstract class HairComb : Returnable2DObject
     }
 
     /// <summary>For a comb that has been let go: lets the smile end in a moment.</summary>
-    protected void EndAnimationAfter() => After(SmileAfterRelease, static () => CharacterAnimationManager.instance?.StopSmiling());
+    protected void EndAnimationAfter() =>
+        After(SmileAfterRelease, static () => CharacterAnimationManager.instance?.StopSmiling());
 
     private void Stroke(CharacterHairMorpher hair, Vector2 position)
     {

@@ -12,6 +12,7 @@ public abstract class BasinTap : WaterTap
     protected override void OnFrame()
     {
         base.OnFrame();
-        waterInTheSink.Y = Maths.MoveTowards(waterInTheSink.Y, opened ? maxYWaterPos : minYWaterPos, waterMoveSpeed * Clock.Delta);
+        waterInTheSink.Y =
+            Maths.MoveTowards(waterInTheSink.Y, opened ? maxYWaterPos : minYWaterPos, waterMoveSpeed * Clock.Delta);
     }
 }

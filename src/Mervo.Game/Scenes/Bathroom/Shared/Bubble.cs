@@ -1,11 +1,15 @@
 namespace Mervo.Game.Scenes.Bathroom.Shared;
 
-/// <summary>A bubble that grows and rises until it bursts: at its top height, or with a pop when a finger lets go of it.</summary>
+/// <summary>
+/// A bubble that grows and rises until it bursts: at its top height, or with a pop when a finger lets go of it.
+/// </summary>
 public sealed class Bubble : Behaviour, TouchableInterface
 {
     public const int AnyLook = -1;
 
-    /// <summary>With this as its <see cref="maxY"/> a bubble starts where it is made; otherwise its height is scaled to suit.</summary>
+    /// <summary>
+    /// With this as its <see cref="maxY"/> a bubble starts where it is made; otherwise its height is scaled to suit.
+    /// </summary>
     public const float FullHeight = 15;
 
     /// <summary>The pop. When not set, the scene's own is used.</summary>

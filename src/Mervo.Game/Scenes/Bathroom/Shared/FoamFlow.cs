@@ -118,7 +118,8 @@ public sealed class FoamFlow
 
     private void Amaze()
     {
-        if (beetweenAmazmentTimer >= beetweenAmazmentTime && CharacterAnimationManager.instance is { } emotions && !emotions.IsAmazed())
+        if (beetweenAmazmentTimer >= beetweenAmazmentTime && CharacterAnimationManager.instance is { } emotions
+            && !emotions.IsAmazed())
         {
             beetweenAmazmentTimer = 0;
             emotions.MakeAmazed(0.2f, true);

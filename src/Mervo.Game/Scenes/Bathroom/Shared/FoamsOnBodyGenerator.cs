@@ -3,7 +3,8 @@ namespace Mervo.Game.Scenes.Bathroom.Shared;
 /// <summary>A part of the body that can be lathered. Once there is foam, a bare finger spreads it.</summary>
 public sealed class FoamsOnBodyGenerator : FoamGenerator, TouchableInterface
 {
-    public readonly FoamFlow flow = new() { timeBeetweenChangePortionOfFoams = 0.4f, turnsNewFoam = true, turnsRenewedFoam = true };
+    public readonly FoamFlow flow =
+        new() { timeBeetweenChangePortionOfFoams = 0.4f, turnsNewFoam = true, turnsRenewedFoam = true };
     public int foamSortingOrder = 10;
     public float zOffsetOfFoams;
 
@@ -42,5 +43,6 @@ public sealed class FoamsOnBodyGenerator : FoamGenerator, TouchableInterface
     }
 
     private bool CanSpreadAt(Vector2 point) =>
-        HeadFoamWatcher.instance?.isAtLeastOneFoamOnHead ?? (IsAnyFoamsOnHand() && (!needJustOneSide || leftSide == point.X <= 0));
+        HeadFoamWatcher.instance?.isAtLeastOneFoamOnHead
+        ?? (IsAnyFoamsOnHand() && (!needJustOneSide || leftSide == point.X <= 0));
 }

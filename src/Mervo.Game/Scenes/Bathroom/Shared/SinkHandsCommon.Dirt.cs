@@ -62,5 +62,6 @@ public partial class SinkHandsCommon
     }
 
     /// <returns>Whether the fade goes on.</returns>
-    private bool Fade(Sprite layer) => (layer.Alpha = Maths.MoveTowards(layer.Alpha, endAlpha, fadeOutSpeed * Clock.Delta)) != endAlpha;
+    private bool Fade(Sprite layer) =>
+        (layer.Alpha = Maths.MoveTowards(layer.Alpha, endAlpha, fadeOutSpeed * Clock.Delta)) != endAlpha;
 }

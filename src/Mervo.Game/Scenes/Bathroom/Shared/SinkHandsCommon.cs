@@ -46,7 +46,8 @@ public partial class SinkHandsCommon : Behaviour
     /// <summary>Enough foam has been rinsed off, and none is left.</summary>
     protected bool IsRinsed => washedFoamCounter >= howManyNeedToWash && HowManyFoamsOnHand() == 0;
 
-    private bool IsToolHeld => soap is { isDraggingNow: true } || towel is { isDraggingNow: true } || scissors is { isDraggingNow: true };
+    private bool IsToolHeld =>
+        soap is { isDraggingNow: true } || towel is { isDraggingNow: true } || scissors is { isDraggingNow: true };
 
     public int HowManyFoamsOnHand()
     {
@@ -103,7 +104,8 @@ public partial class SinkHandsCommon : Behaviour
 
     private void Take(HandPose pose)
     {
-        Node.Angles = new Vector3(0, 0, Maths.SmoothDampAngle(Node.Angles.Z, pose.Angle, ref handRotationVelocity, TurnAndScaleTime));
+        Node.Angles =
+            new Vector3(0, 0, Maths.SmoothDampAngle(Node.Angles.Z, pose.Angle, ref handRotationVelocity, TurnAndScaleTime));
         Node.XY = Vector2.Distance(Node.XY, pose.Position) <= NearEnough ? pose.Position : new Vector2(
             Maths.SmoothDamp(Node.X, pose.Position.X, ref handXVelocity, MoveTime),
             Maths.SmoothDamp(Node.Y, pose.Position.Y, ref handYVelocity, MoveTime));
@@ -128,7 +130,8 @@ public partial class SinkHandsCommon : Behaviour
             return;
         }
 
-        (timerToWashFoams, timeBeetweenWashingFoamsActual) = (0, timeBeetweenWashingFoamsGeneral + Dice.Within(randomRangeForWashing));
+        (timerToWashFoams, timeBeetweenWashingFoamsActual) =
+            (0, timeBeetweenWashingFoamsGeneral + Dice.Within(randomRangeForWashing));
         foreach (var part in foamsOnBodyGenerators)
         {
             if (part.foamList is [Foams oldest, ..])

@@ -1,6 +1,8 @@
 namespace Mervo.Game.Scenes.Bathroom.Shared;
 
-/// <summary>A patch of lather that is unseen until a motion shows it, and that can be made to slide off behind a wet place.</summary>
+/// <summary>
+/// A patch of lather that is unseen until a motion shows it, and that can be made to slide off behind a wet place.
+/// </summary>
 public sealed class ToiletSinkHandMousse : Behaviour
 {
     public Node? wetPlaceObj;

@@ -5,7 +5,8 @@ namespace Mervo.Game.Scenes.Bathroom.Shared;
 /// <summary>A hand at the toilet's basin. Washing it counts only after the toilet, and drying it only after washing.</summary>
 public sealed class ToiletSinkHands : SinkHandsCommon
 {
-    private bool IsWashed => CurrentToiletState.instance is { } state && (leftHand ? state.leftHandIsWahsed : state.rightHandIsWashed);
+    private bool IsWashed =>
+        CurrentToiletState.instance is { } state && (leftHand ? state.leftHandIsWahsed : state.rightHandIsWashed);
 
     public override void SetDry() => dry |= IsWashed;
 

@@ -78,7 +78,8 @@ public abstract class WaterTap : Behaviour, TouchableInterface
     protected virtual void ShowWater()
     {
         waterAnimationObj?.Active = opened;
-        if (waterRunning is null || AudioPlayer.instance is not { } audio || opened == (audio.sfxLoopingPlayer2.Clip == waterRunning))
+        if (waterRunning is null || AudioPlayer.instance is not { } audio
+            || opened == (audio.sfxLoopingPlayer2.Clip == waterRunning))
         {
             return;
         }

@@ -1,6 +1,6 @@
 namespace Mervo.Game.Scenes.Bathroom.SinkScene;
 
-/// <summary>The fog on the mirror. Every finger wipes a trail through it, and it goes once most is wiped, or after a while.</summary>
+/// <summary>The fog on the mirror. Fingers wipe trails through it, and it goes once most is wiped, or in time.</summary>
 public sealed class CleanMirror : Behaviour, TouchableInterface
 {
     public required WipeableSprite fog;
@@ -99,11 +99,12 @@ public sealed class CleanMirror : Behaviour, TouchableInterface
     private void CheckPixels()
     {
         var (glass, howManyCleaned) = (fog.Bounds, 0);
+        var spacing = glass.Size / new Vector2(xRayCount + 1, yRayCount + 1);
         for (int column = 1; column <= xRayCount; column++)
         {
             for (int row = 1; row <= yRayCount; row++)
             {
-                howManyCleaned += fog.IsWipedAt(glass.Min + glass.Size * new Vector2(column, row) / new Vector2(xRayCount + 1, yRayCount + 1)) ? 1 : 0;
+                howManyCleaned += fog.IsWipedAt(glass.Min + spacing * new Vector2(column, row)) ? 1 : 0;
             }
         }
 

@@ -20,7 +20,8 @@ public sealed class SinkSceneStates : Behaviour, ISingleton
 
     public bool AreHandsWashed => washedHandLeft && washedHandRight;
 
-    private bool IsEverythingDone => AreHandsWashed && washedTeeths && washedFace && scissors && comb && nose && noTissue && noWool;
+    private bool IsEverythingDone =>
+        AreHandsWashed && washedTeeths && washedFace && scissors && comb && nose && noTissue && noWool;
 
     /// <summary>The character's answer to a finished task.</summary>
     internal static void Thank() => CharacterAnimationManager.instance?.MakeThank(0.2f, true);

@@ -48,6 +48,8 @@ public sealed class Dirt : SpriteFader
             SetFadeOutOverTime(maximumToBeStillDirty, FadeTime);
         }
 
-        Node.LocalScale = playReminderAnimation ? pulse.Step() : Maths.MoveTowards(Node.LocalScale, pulse.minScale, SettlingSpeed * Clock.Delta);
+        Node.LocalScale = playReminderAnimation
+            ? pulse.Step()
+            : Maths.MoveTowards(Node.LocalScale, pulse.minScale, SettlingSpeed * Clock.Delta);
     }
 }

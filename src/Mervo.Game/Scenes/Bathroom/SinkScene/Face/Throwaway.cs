@@ -1,6 +1,6 @@
 namespace Mervo.Game.Scenes.Bathroom.SinkScene;
 
-/// <summary>Something that is taken from a box, used on the face, and dropped: on the floor, or for good into the open bin.</summary>
+/// <summary>Something that is taken from a box, used on the face, and dropped on the floor or into the open bin.</summary>
 public abstract class Throwaway : Behaviour, TouchableInterface
 {
     private const int InAirSortingOrder = 10;
@@ -101,7 +101,8 @@ public abstract class Throwaway : Behaviour, TouchableInterface
 
     protected override void OnStart()
     {
-        (defaultSortingOrder, holdScale.onGroundScale, lastPosition) = (spriteRenderer.SortingOrder, Node.LocalScale, Node.Position);
+        (defaultSortingOrder, holdScale.onGroundScale, lastPosition) =
+            (spriteRenderer.SortingOrder, Node.LocalScale, Node.Position);
         WarnIfMissing(toiletPaperFall);
     }
 

@@ -1,6 +1,6 @@
 namespace Mervo.Game.Scenes.Bathroom.SinkScene;
 
-/// <summary>A long nail. While the scissors are held it now and then shows how it should look; cut, it drops a clipping.</summary>
+/// <summary>A long nail. While the scissors are held it hints at its short look; cut, it drops a clipping.</summary>
 public sealed class Nail : Behaviour
 {
     /// <summary>For each kind of character, as are the other tables.</summary>

@@ -12,5 +12,6 @@ public sealed class NailCollider : Behaviour
 
     public void SetCutted(bool cutted) => nail.SetCutted(cutted);
 
-    protected override void OnStart() => Node.LocalPosition = CharacterCreator.instance?.Chosen(localPosition) ?? Node.LocalPosition;
+    protected override void OnStart() =>
+        Node.LocalPosition = CharacterCreator.instance?.Chosen(localPosition) ?? Node.LocalPosition;
 }

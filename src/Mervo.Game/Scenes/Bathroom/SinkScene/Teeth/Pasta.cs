@@ -57,7 +57,8 @@ public sealed class Pasta : Returnable2DObject
     protected override void OnFrame()
     {
         base.OnFrame();
-        timerToDragToothbrush = toothBrush is { isDraggingNow: true, isPastaOnIt: false } ? timerToDragToothbrush + Clock.Delta : 0;
+        timerToDragToothbrush =
+            toothBrush is { isDraggingNow: true, isPastaOnIt: false } ? timerToDragToothbrush + Clock.Delta : 0;
         if (timerToDragToothbrush >= timeToDragToothbrush)
         {
             timerToDragToothbrush = 0;
@@ -77,7 +78,8 @@ public sealed class Pasta : Returnable2DObject
     private static void PlayGlassSoundAfter(float delay) =>
         AudioPlayer.instance?.PlayOneShot(SceneSounds.instance?.toothbrushToGlass, delay);
 
-    private void TipTowards(Vector3 angles) => Node.Angles = Maths.MoveTowards(Node.Angles, angles, rotationSpeedToBrush * Clock.Delta);
+    private void TipTowards(Vector3 angles) =>
+        Node.Angles = Maths.MoveTowards(Node.Angles, angles, rotationSpeedToBrush * Clock.Delta);
 
     private void Hop()
     {

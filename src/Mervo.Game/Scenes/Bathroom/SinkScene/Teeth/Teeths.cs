@@ -49,8 +49,8 @@ public sealed class Teeths : Behaviour
         if (CharacterCreator.instance is { characterPlaces: { } places } creator)
         {
             int lower = creator.whichToCreate is CharacterKind.Boy or CharacterKind.Cat ? 0 : 1;
-            teethList = [.. places.teeths.Select((node, i) =>
-                new Tooth(node.Need<Visual>().OwnMaterial, creator.Chosen(i == lower ? startTeethColorLower : startTeethColorUpper)))];
+            Colour Stain(int index) => creator.Chosen(index == lower ? startTeethColorLower : startTeethColorUpper);
+            teethList = [.. places.teeths.Select((node, index) => new Tooth(node.Need<Visual>().OwnMaterial, Stain(index)))];
         }
     }
 
@@ -100,7 +100,8 @@ public sealed class Teeths : Behaviour
     private IEnumerable<Wait> Sparkle()
     {
         Array.ForEach(teethStarBlinks, static star => star.Node.Active = true);
-        yield return Wait.Seconds(teethStarBlinks.Sum(static star => star.delayStartAfter) + (teethStarBlinks.LastOrDefault()?.ShowTime ?? 0));
+        float delays = teethStarBlinks.Sum(static star => star.delayStartAfter);
+        yield return Wait.Seconds(delays + (teethStarBlinks.LastOrDefault()?.ShowTime ?? 0));
         while (toothBrush is { isDraggingNow: true })
         {
             yield return Wait.NextFrame;
@@ -122,8 +123,8 @@ public sealed class Teeths : Behaviour
 
         public void Whiten(float amount, float fraction)
         {
-            var to = new Colour(Maths.Clamp01(from.R + amount), Maths.Clamp01(from.G + amount), Maths.Clamp01(from.B + amount), from.A);
-            material.Colour = Colour.Lerp(from, to, fraction);
+            float Lighter(float channel) => Maths.Lerp(channel, Maths.Clamp01(channel + amount), fraction);
+            material.Colour = new Colour(Lighter(from.R), Lighter(from.G), Lighter(from.B), from.A);
         }
     }
 }

@@ -90,8 +90,8 @@ public sealed partial class ToothBrush
     {
         if (needToTurnOnPastaOnIt)
         {
-            pastaOnToothbrush.LocalScale =
-                Maths.MoveTowards(pastaOnToothbrush.LocalScale, pastaEndOnToothBrushScale, pastaOnToothBrushScaleSpeed * Clock.Delta);
+            float step = pastaOnToothBrushScaleSpeed * Clock.Delta;
+            pastaOnToothbrush.LocalScale = Maths.MoveTowards(pastaOnToothbrush.LocalScale, pastaEndOnToothBrushScale, step);
         }
     }
 }
