@@ -44,10 +44,6 @@ public sealed class ToiletPlaythrough : Playthrough
             {
                 Wipe(play.Picture("sheet"), sheet);
             }
-            else if (roll.IsAny())
-            {
-                PutBottlesOnShelf(play);
-            }
         });
     }
 
@@ -134,15 +130,6 @@ public sealed class ToiletPlaythrough : Playthrough
 
     private static void WaitForCurtains(Play play) =>
         play.Step(2).Until(() => Curtains.instance!.animator.Base.Current == "Open", "the curtains");
-
-    // They may be hiding a sheet.
-    private static void PutBottlesOnShelf(Play play)
-    {
-        if (Reachable(play, play.All<BottleOfSpray>().OrderBy(bottle => bottle.Node.Y)) is { } bottle)
-        {
-            play.Finger.Take(bottle.Node).MoveTo(new Vector2(6, 3)).Release();
-        }
-    }
 
     private static T? Reachable<T>(Play play, IEnumerable<T> things)
         where T : Behaviour => things.FirstOrDefault(thing => play.Finger.FreeSpotOn(thing.Node) is not null);

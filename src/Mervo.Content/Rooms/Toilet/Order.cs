@@ -11,9 +11,9 @@ internal static class Order
     public const int Character = 20;
     public const int Hint = 25;
     public const int Shadow = 38;
+    public const int Bottle = 39;
     public const int Paper = 40;
     public const int Roll = 42;
-    public const int OnShelf = 45;
     public const int Handle = 50;
     public const int Washstand = 100;
     public const int Button = 120;

@@ -14,7 +14,9 @@ internal static class PaperSheet
     {
         var node = new Node("Sheet").With(new BoxCollider(1.75f, 2.1f)).With(new CircleCollider(BallRadius) { Enabled = false });
         var look = node.Child("Look").Showing(null, Order.Paper);
-        node.Child("Touch").Touchable(new BoxCollider(2.7f, 2.7f), new Touch { physicalObject = node });
+
+        // A sheet that lies about holds the scene back, so it is seen and found in front of the bottles.
+        node.Child("Touch", z: -0.5f).Touchable(new BoxCollider(2.7f, 2.7f), new Touch { physicalObject = node });
         return node.With(Crumpling(look)).With(new SheetOfPaper
         {
             objectWithSprite = look,

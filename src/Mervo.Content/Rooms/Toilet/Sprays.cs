@@ -25,7 +25,7 @@ internal static class Sprays
     {
         node.Position = new Vector3(node.X, Surroundings.ShelfTop + Foot, surroundings.Sorter.minFloat);
         surroundings.Sorter.AddToReorderList(node);
-        node.Showing(art.SharpUpTo(1.15f)[$"{scent}-bottle"], Order.OnShelf).OnLayer(Layers.OnGround)
+        node.Showing(art.SharpUpTo(1.15f)[$"{scent}-bottle"], Order.Bottle).OnLayer(Layers.OnGround)
             .With(new BoxCollider(1.5f, 2 * Foot)).With(new Body { KeepsAngle = true, GravityScale = 3 })
             .Child("Touch").Touchable(new BoxCollider(2, 3.8f), new Touch { physicalObject = node });
         var nozzle = node.Child("Nozzle", -0.9f, 1.52f);
@@ -34,9 +34,8 @@ internal static class Sprays
             objectWithSprite = node,
             objectWithRigidbody = node,
             inAirSortingOrder = Order.InHand,
-            onShelfSortingOrder = Order.OnShelf,
-            needToRestoreSortingOrderOnMouseUp = false,
-            yToChange = Surroundings.ShelfTop,
+            onShelfSortingOrder = Order.Bottle,
+            yToChange = float.NegativeInfinity,
             collidableLayerNumbers = [Surroundings.Surfaces],
             colliderYOffset = -Foot,
             keepOut = surroundings.KeepOut,

@@ -34,6 +34,18 @@ public class LooseThingTests
         }
     }
 
+    [Fact]
+    public void No_bottle_hides_a_sheet()
+    {
+        using var play = Play.Open(SceneNames.Toilet);
+        var (sheet, bottle) = (NewSheet(play), play.Find("FlowerSpray"));
+        play.Finger.Take(sheet.Node).MoveTo(new Vector2(6, -8)).Release().Hold(2);
+        play.Finger.Take(bottle).MoveTo(new Vector2(sheet.Node.X, -6)).Release().Hold(2);
+
+        Assert.Equal(sheet.Node, MultiTouch.TouchAt(sheet.Node.XY)?.physicalObject);
+        Assert.True(sheet.spriteRenderer!.SortingOrder > bottle.Need<Sprite>().SortingOrder);
+    }
+
     [Theory]
     [InlineData(3, -1.7f)]
     [InlineData(-1.5f, -10.9f)]
