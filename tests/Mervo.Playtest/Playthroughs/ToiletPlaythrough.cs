@@ -58,7 +58,11 @@ public sealed class ToiletPlaythrough : Playthrough
     /// <summary>Rubs a sheet at the hip until it crumples, and drops it into the bowl.</summary>
     public static void Wipe(Play play, SheetOfPaper sheet)
     {
-        var finger = play.Finger.Take(sheet.Node).Rub("Hip", 0.5f).Picture("wiping").Rub("Hip", 5, () => sheet.isUsed);
+        var finger = play.Finger.Take(sheet.Node);
+
+        // Another sheet may have slid under the finger.
+        sheet = sheet.paperHolder.paperSheetList.FirstOrDefault(other => other.isDraggingNow) ?? sheet;
+        finger.Rub("Hip", 0.5f).Picture("wiping").Rub("Hip", 5, () => sheet.isUsed);
         finger.MoveTo(new Vector2(3, 1)).Hold(0.4f).Picture("arrow").Release().Hold(0.55f).Picture("sinking");
         play.Until(() => sheet.IsDestroyed, "the sheet to sink");
     }
