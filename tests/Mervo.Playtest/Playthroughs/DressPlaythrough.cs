@@ -3,7 +3,7 @@ using Mervo.Game.Scenes.Clothes.Shared;
 
 namespace Mervo.Playtest.Playthroughs;
 
-/// <summary>Dries, combs and perfumes the character, paints the girl and the dog all over, and puts an outfit on.</summary>
+/// <summary>Dries, combs and perfumes the character, paints the boy and the dog all over, and puts an outfit on.</summary>
 public sealed class DressPlaythrough : Playthrough
 {
     public override string Scene => SceneNames.Dress;
@@ -17,7 +17,7 @@ public sealed class DressPlaythrough : Playthrough
         Dry(play);
         Comb(play);
         Perfume(play);
-        if (play.Options.Character is CharacterKind.Girl or CharacterKind.Dog && !BodyClothes.instance!.WearsAnything)
+        if (play.Options.Character is CharacterKind.Boy or CharacterKind.Dog && !BodyClothes.instance!.WearsAnything)
         {
             Dye(play);
         }
@@ -51,7 +51,8 @@ public sealed class DressPlaythrough : Playthrough
             var comb = play.One<CombDress>();
             var (hair, stroke) = (Head + new Vector2(0, 2.3f), new Vector2(3.2f, 1.4f));
             play.Finger.Take(comb.Node).Steering(comb.entryObj).Rub(hair, 1, reach: stroke).Picture("comb");
-            play.Finger.Rub(hair, 20, () => CharacterHairMorpher.instance!.currHairState == HairState.Tidy, stroke).Release().Hold(0.8f);
+            play.Finger.Rub(hair, 20, () => CharacterHairMorpher.instance!.currHairState == HairState.Tidy, stroke);
+            play.Finger.Release().Hold(0.8f);
         }
     }
 

@@ -21,7 +21,12 @@ internal sealed record Bather(CharacterCreator Creator, BodyClothes Clothes, Nod
         (creator.needToSetBrushingSpeed, creator.sceneBrushingSpeed) = (true, 0.65f);
         (creator.isSceneWithDyes, creator.materialForDyes) = (true, [.. CharacterKind.All.Select(_ => new Material())]);
         creator.wetPlaces = WetPlaces(root);
-        creator.bodyDyes = [Area(root, "DyeHead", 8.6f, 8, up: 1.3f), Area(root, "DyeChest", 7.6f, 4, up: 0.2f), Area(root, "DyeLegs", 7.6f, 3.8f)];
+        creator.bodyDyes =
+        [
+            Area(root, "DyeHead", 8.6f, 8, up: 1.3f),
+            Area(root, "DyeChest", 7.6f, 4, up: 0.2f),
+            Area(root, "DyeLegs", 7.6f, 3.8f),
+        ];
         creator.nose = Area(root, "Face", 8.5f, 6.6f, up: 1.8f);
         creator.stomach = Area(root, "Body", 6.5f, 6.2f, up: -1.1f);
         creator.characterCenter = Area(root, "CharacterCentre", 6.6f, 14, up: 2.2f);

@@ -4,7 +4,7 @@ internal static class DressingArt
 {
     public static Picture Room => Sheet("room")["room"];
 
-    public static Sheet Tools => Sheet("tools").SharpUpTo(1.2f);
+    public static Sheet Tools => Sheet("tools").SharpUpTo(TableTool.ScaleInHand);
 
     public static Sheet Furniture => Sheet("furniture");
 

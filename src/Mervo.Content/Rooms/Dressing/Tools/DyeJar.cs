@@ -46,7 +46,7 @@ internal static class DyeJar
     private static Node Dabs(int kind)
     {
         var art = DressingArt.Tools;
-        return new Node("Dabs").With(new Emitter(art["dab-splat"], art["dab-splat"], art["dab-dot"], art["dab-star"], art["dab-heart"])
+        return new Node("Dabs").With(new Emitter(art["dab-splat"], art["dab-dot"], art["dab-star"], art["dab-heart"])
         {
             Rate = 17,
             Speed = (0, 17),

@@ -23,7 +23,7 @@ internal static class HairDryer
             TableTool.Shadow(root, node, below: 1.35f, width: 3));
     }
 
-    private static Emitter AirWaves() => new(DressingArt.Tools["air-wave"], DressingArt.Tools["air-wave"], DressingArt.Tools["air-curl"])
+    private static Emitter AirWaves() => new(DressingArt.Tools["air-wave"], DressingArt.Tools["air-curl"])
     {
         SortingOrder = DressingOrder.Air,
         CarriesParticles = true,

@@ -5,6 +5,8 @@ namespace Mervo.Content.Rooms.Dressing;
 /// <summary>What the tools on the dressing table have in common.</summary>
 internal static class TableTool
 {
+    public const float ScaleInHand = 1.2f;
+
     private const float Z = -1;
 
     public static Node Place(Node root, string name, Vector2 place, Picture picture) =>
@@ -16,19 +18,18 @@ internal static class TableTool
 
     /// <param name="below">From the tool's middle down to the table.</param>
     public static Node Shadow(Node root, Node tool, float below, float width) => root
-        .Child(tool.Name + "Shadow", tool.X, tool.Y - below).Scaled(width / 2, 1.2f).Showing(CommonArt.Shadow, DressingOrder.ToolShadow);
+        .Child(tool.Name + "Shadow", tool.X, tool.Y - below).Scaled(width / 2, 1.2f)
+        .Showing(CommonArt.Shadow, DressingOrder.ToolShadow);
 
     /// <summary>Makes a tool grow in the hand, float above the finger, and fly home when let go.</summary>
-    public static void Returning(this Node node, Returnable2DObject tool, Node shadow, float tilt = 0)
+    public static void Returning(this Node node, Returnable2DObject tool, Node shadow)
     {
         (tool.objectWithSprite, tool.inAirSortingOrder) = (node, DressingOrder.InHand);
         (tool.needToRestoreSortingOrderOnMouseUp, tool.needToRestoreSortingOrderOnFullBack) = (false, true);
         (tool.isReturnableWithLerp, tool.yOffsetOnMouseDrag) = (true, 0.9f);
         (tool.shadowObj, tool.needToTurnOffShadowOnPress, tool.needToTurnOnShadowOnRelease) = (shadow, true, true);
-        (tool.holdScale.isScalingOnPressNRelease, tool.holdScale.inAirScale, tool.holdScale.scaleSpeed) = (true, new(1.2f, 1.2f, 1), 2);
-        (tool.needToRotateOnMouseDown, tool.needToRotateSmoothlyOnMouseDown) = (tilt != 0, true);
-        (tool.rotationOnMouseDown, tool.rotationSmoothValue) = (new Vector3(0, 0, tilt), 0.08f);
-        (tool.needToRestoreRotationOnMouseUp, tool.needToSmoothlyRestoreRotationOnMouseUp) = (true, true);
+        tool.holdScale.isScalingOnPressNRelease = true;
+        (tool.holdScale.inAirScale, tool.holdScale.scaleSpeed) = (new Vector3(ScaleInHand, ScaleInHand, 1), 2);
         node.Add(tool);
     }
 }

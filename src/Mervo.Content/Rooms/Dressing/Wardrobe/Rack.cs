@@ -14,7 +14,7 @@ internal static class Rack
 
     public static void Build(Node window, Doors doors, Bather bather)
     {
-        var inside = window.Add(new Sprite(DressingArt.Furniture["wardrobe-inside"]) { SortingOrder = DressingOrder.WardrobeInside });
+        var inside = window.Showing(DressingArt.Furniture["wardrobe-inside"], DressingOrder.WardrobeInside).Need<Sprite>();
         var area = inside.Picture!.Bounds;
         var opening = new Opening(window, area);
         window.Child("Frame").Showing(DressingArt.Furniture["wardrobe-frame"], DressingOrder.WardrobeFrame);

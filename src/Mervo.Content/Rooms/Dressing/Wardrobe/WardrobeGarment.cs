@@ -8,13 +8,15 @@ internal static class WardrobeGarment
 {
     private const float ScaleInHand = 0.9f;
 
+    private static readonly Colour Shade = Palette.Ink with { A = 0.12f };
+
     public static void Build(Node hanger, string name, Cut cut, Opening opening, Bather bather)
     {
         var picture = DressingArt.Sheet(cut.Sheet)[name];
         var node = hanger.Child(name).Scaled(cut.Scale);
         node.Add(new Sprite(picture) { SortingOrder = DressingOrder.Garment, SeenThrough = opening });
         var shadow = node.Child("Shadow", 0.16f, -0.2f, 0.01f)
-            .With(new Sprite(picture) { SortingOrder = DressingOrder.Hanger, SeenThrough = opening, Colour = Palette.Ink with { A = 0.12f } });
+            .With(new Sprite(picture) { SortingOrder = DressingOrder.Hanger, SeenThrough = opening, Colour = Shade });
         var area = new BoxCollider(0, 0) { Size = cut.TouchArea.Size / cut.Scale, Offset = cut.TouchArea.Centre / cut.Scale };
         node.Add(new DressClothes
         {
@@ -29,7 +31,7 @@ internal static class WardrobeGarment
             characterCenterAcctual = bather.PointAt(cut.WornAt),
             onBodyScale = Vector3.One,
             inAirSortingOrder = DressingOrder.InHand,
-            holdScale = { isScalingOnPressNRelease = true, inAirScale = new Vector3(ScaleInHand, ScaleInHand, 1), scaleSpeed = 2.5f },
+            holdScale = { isScalingOnPressNRelease = true, inAirScale = new(ScaleInHand, ScaleInHand, 1), scaleSpeed = 2.5f },
             yOffset = 0.8f,
             returnMultiplyer = 16,
             comeBackSpeed = 32,

@@ -1,6 +1,6 @@
 namespace Mervo.Game.Scenes.Clothes.DressScene;
 
-/// <summary>What has been done in the dressing room: it calls the wardrobe in, admires each garment, and ends the scene.</summary>
+/// <summary>The dressing room's progress: it calls the wardrobe in, admires each garment, and ends the scene.</summary>
 public sealed class DressStates : Behaviour, ISingleton
 {
     private const float ExitDelay = 2;

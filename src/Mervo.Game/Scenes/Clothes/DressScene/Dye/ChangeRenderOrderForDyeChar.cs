@@ -1,6 +1,6 @@
 namespace Mervo.Game.Scenes.Clothes.DressScene;
 
-/// <summary>Has the dye drawn together with the character's skin instead of in its own turn, so that it shows nowhere else.</summary>
+/// <summary>Has the dye drawn with the character's skin instead of in its own turn, so it shows nowhere else.</summary>
 public sealed class ChangeRenderOrderForDyeChar : Behaviour
 {
     /// <summary>The dye balls' templates of their dabs.</summary>

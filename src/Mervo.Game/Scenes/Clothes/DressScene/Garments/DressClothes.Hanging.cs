@@ -45,7 +45,8 @@ public sealed partial class DressClothes
     // With no hanger for it, the garment stays where it is, within a finger's reach.
     private bool TakeFreePlace()
     {
-        var place = DressCupboard.instance?.placesForClothes.Find(place => place.clotheType == clotheType && !place.isSomethingOnIt);
+        var place = DressCupboard.instance?.placesForClothes
+            .Find(place => place.clotheType == clotheType && !place.isSomethingOnIt);
         (state, touchObj.Active) = (State.Lying, place is null);
         place?.isSomethingOnIt = true;
         Node.SetParent(place?.placeToHang);

@@ -2,7 +2,7 @@ using Mervo.Game.Scenes.Clothes.Shared;
 
 namespace Mervo.Game.Scenes.Clothes.DressScene;
 
-/// <summary>A garment from the wardrobe: let go over the character it is worn, and anywhere else it flies back to a hanger.</summary>
+/// <summary>A garment from the wardrobe: let go over the character it is worn, and elsewhere it flies to a hanger.</summary>
 public sealed partial class DressClothes : Garment, TouchableInterface
 {
     private const float ReactionDelay = 0.5f;
@@ -116,7 +116,8 @@ public sealed partial class DressClothes : Garment, TouchableInterface
         var scale = Node.LocalScale;
         Node.SetParent(null);
         (state, Node.LocalScale, Node.LocalRotation) = (State.Held, scale, Quaternion.Identity);
-        (spriteRenderer.Picture, spriteRenderer.SortingOrder, spriteRenderer.SeenThrough) = (imageOfClothe, inAirSortingOrder, null);
+        spriteRenderer.Picture = imageOfClothe;
+        (spriteRenderer.SortingOrder, spriteRenderer.SeenThrough) = (inAirSortingOrder, null);
     }
 
     private void FlyToBody()

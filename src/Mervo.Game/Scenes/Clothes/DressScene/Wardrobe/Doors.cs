@@ -1,6 +1,6 @@
 namespace Mervo.Game.Scenes.Clothes.DressScene;
 
-/// <summary>The wardrobe's doors. A tap opens them and rolls the wardrobe nearer; another tap, or any tool, undoes that.</summary>
+/// <summary>The wardrobe's doors. A tap opens them and rolls it nearer; another tap, or any tool, undoes that.</summary>
 public sealed class Doors : Behaviour, ISingleton, TouchableInterface
 {
     private const float FirstOpeningDelay = 0.2f;
@@ -32,7 +32,8 @@ public sealed class Doors : Behaviour, ISingleton, TouchableInterface
 
     /// <summary>From 0 when shut to 1 when wide open.</summary>
     public float Openness => Maths.Progress(
-        Vector3.Distance(relevantClosedPosition, Node.LocalPosition), Vector3.Distance(relevantClosedPosition, relevantOpenedPosition));
+        Vector3.Distance(relevantClosedPosition, Node.LocalPosition),
+        Vector3.Distance(relevantClosedPosition, relevantOpenedPosition));
 
     private bool CanDriveOut => DressStates.instance is { IsDry: true } && (isOpened || Openness > 0);
 

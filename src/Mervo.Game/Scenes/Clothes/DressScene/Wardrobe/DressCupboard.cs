@@ -1,6 +1,6 @@
 namespace Mervo.Game.Scenes.Clothes.DressScene;
 
-/// <summary>The wardrobe's rack. A finger that moves up or down scrolls it; one that moves sideways or rests takes a garment.</summary>
+/// <summary>The wardrobe's rack. A finger scrolls it up and down, or takes a garment by going sideways or resting.</summary>
 public sealed partial class DressCupboard : Behaviour, ISingleton, TouchableInterface
 {
     public Sound? pickUpDressSound;
@@ -37,7 +37,8 @@ public sealed partial class DressCupboard : Behaviour, ISingleton, TouchableInte
         if (cupboardDoors.isOpened)
         {
             StopCoasting();
-            (gesture, oldMousePosition, travel, timerToDecideIfDragging) = (Gesture.Undecided, Camera.Main.ToWorld(position), default, 0);
+            oldMousePosition = Camera.Main.ToWorld(position);
+            (gesture, travel, timerToDecideIfDragging) = (Gesture.Undecided, Vector2.Zero, 0);
         }
     }
 

@@ -27,7 +27,7 @@ public sealed class DressToolTests : DressFixture
         Assert.True(States.dryBody);
 
         // With the hair still wet, nothing else comes.
-        Assert.All([Room.Find("Comb"), Room.Find("Perfume"), Room.Find("DyeJar"), Room.Find("Doors")], thing => Assert.Null(Finger.FreeSpotOn(thing)));
+        Assert.All(["Comb", "Perfume", "DyeJar", "Doors"], name => Assert.Null(Finger.FreeSpotOn(Room.Find(name))));
     }
 
     [Fact]

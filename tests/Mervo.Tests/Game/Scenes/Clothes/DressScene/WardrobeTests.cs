@@ -14,7 +14,8 @@ public sealed class WardrobeTests : DressFixture
 
     private static DressCupboard Rack => DressCupboard.instance!;
 
-    private static string Worn => string.Join(' ', Rack.clothes.Where(garment => garment.onBodyNow).Select(garment => garment.Node.Name).Order());
+    private static string Worn =>
+        string.Join(' ', Rack.clothes.Where(garment => garment.onBodyNow).Select(garment => garment.Node.Name).Order());
 
     [Theory]
     [InlineData("rocket-shirt jeans hero-shirt", "hero-shirt jeans", true, true)]
@@ -96,7 +97,8 @@ public sealed class WardrobeTests : DressFixture
 
         Assert.Equal("", Worn);
 
-        ScriptedFinger Flick(int up) => Finger.Press(Rack.Node.XY - new Vector2(0, 3 * up)).MoveTo(Rack.Node.XY + new Vector2(0, 3 * up), 30).Lift().Hold(0.02f);
+        ScriptedFinger Flick(int up) => Finger.Press(Rack.Node.XY - new Vector2(0, 3 * up))
+            .MoveTo(Rack.Node.XY + new Vector2(0, 3 * up), 30).Lift().Hold(0.02f);
     }
 
     [Fact]
@@ -147,13 +149,18 @@ public sealed class WardrobeTests : DressFixture
     {
         var (body, creator) = (BodyClothes.instance!, CharacterCreator.instance!);
         (Node? Garment, Node? Slot)[] slots =
-            [(body.topObj, creator.top), (body.bottomObj, creator.bottom), (body.socksObj, creator.socks), (body.bootsObj, creator.boots)];
-        Assert.All(slots, slot => Assert.Same(slot.Garment?.Need<Garment>().textureOnBody, slot.Slot!.Need<Visual>().Material.MainTexture));
+        [
+            (body.topObj, creator.top), (body.bottomObj, creator.bottom),
+            (body.socksObj, creator.socks), (body.bootsObj, creator.boots),
+        ];
+        Assert.All(slots, slot =>
+            Assert.Same(slot.Garment?.Need<Garment>().textureOnBody, slot.Slot!.Need<Visual>().Material.MainTexture));
         Assert.All(Rack.placesForClothes, place => Assert.Equal(place.isSomethingOnIt ? 1 : 0, place.placeToHang.Children.Count));
         Assert.All(Rack.clothes, garment =>
         {
             bool isInSlot = slots.Any(slot => slot.Garment == garment.Node);
-            Assert.Equal((isInSlot, !isInSlot, isInSlot), (garment.onBodyNow, garment.IsHanging, garment.spriteRenderer.Picture is null));
+            Assert.Equal((isInSlot, !isInSlot), (garment.onBodyNow, garment.IsHanging));
+            Assert.Equal(isInSlot, garment.spriteRenderer.Picture is null);
             if (garment.IsHanging)
             {
                 Assert.Equal(garment.clotheType, garment.Node.Parent!.Parent!.Need<PlaceInCupboard>().clotheType);
