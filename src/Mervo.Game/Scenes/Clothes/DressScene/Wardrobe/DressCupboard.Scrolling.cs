@@ -5,6 +5,9 @@ public sealed partial class DressCupboard
 {
     private const float LeastSwipeSpeed = 0.001f;
 
+    // The end of a flick often reaches the game a few frames before the finger is lifted.
+    private const int LongestPauseInFlick = 4;
+
     public List<PlaceInCupboard> placesForClothes = [];
 
     /// <summary>The window through which the column is seen.</summary>
@@ -29,7 +32,7 @@ public sealed partial class DressCupboard
     private bool firstTimeOpen;
     private float swipeSpeed;
     private float lastStep;
-    private float stepBeforeLast;
+    private int framesAtRest;
 
     /// <summary>The column is coasting.</summary>
     public bool needToAutoScroll { get; private set; }
@@ -65,19 +68,17 @@ public sealed partial class DressCupboard
 
     private void ScrollWithFinger(float step)
     {
-        (stepBeforeLast, lastStep) = (lastStep, step);
+        (lastStep, framesAtRest) = step == 0 ? (lastStep, framesAtRest + 1) : (step, 0);
         swipeSpeed = Scroll(step) ? swipeSpeed + step : 0;
     }
 
-    // A finger often leaves the screen in a frame of its own, without a step.
     private void StartCoasting()
     {
-        lastStep = lastStep == 0 ? stepBeforeLast : lastStep;
         swipeSpeed = MathF.Min(MathF.Abs(swipeSpeed), maxSwipeSpeed);
-        needToAutoScroll = lastStep * swipeSpeed != 0;
+        needToAutoScroll = framesAtRest <= LongestPauseInFlick;
     }
 
-    private void StopCoasting() => (needToAutoScroll, swipeSpeed, lastStep, stepBeforeLast) = (false, 0, 0, 0);
+    private void StopCoasting() => (needToAutoScroll, swipeSpeed, lastStep) = (false, 0, 0);
 
     // False when an end of the column stopped it short.
     private bool Scroll(float distance)

@@ -98,7 +98,7 @@ public sealed class WardrobeTests : DressFixture
         Assert.Equal("", Worn);
 
         ScriptedFinger Flick(int up) => Finger.Press(Rack.Node.XY - new Vector2(0, 3 * up))
-            .MoveTo(Rack.Node.XY + new Vector2(0, 3 * up), 30).Lift().Hold(0.02f);
+            .MoveTo(Rack.Node.XY + new Vector2(0, 3 * up), 30).Hold(0.03f).Lift().Hold(0.02f);
     }
 
     [Fact]
