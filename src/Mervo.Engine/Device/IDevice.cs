@@ -14,5 +14,8 @@ public interface IDevice
 
     void OpenLink(Uri link);
 
+    /// <summary>From now on the screen goes to sleep as the system says.</summary>
+    void LetScreenSleep() { }
+
     void Quit();
 }

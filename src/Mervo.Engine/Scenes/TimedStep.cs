@@ -3,6 +3,8 @@ namespace Mervo.Engine.Scenes;
 internal sealed class TimedStep(Behaviour owner, IEnumerator<Wait> waits, string? name)
 {
     private long dueFrame;
+    private Task? work;
+    private long waitingSince;
 
     public string? Name => name;
 
@@ -10,9 +12,9 @@ internal sealed class TimedStep(Behaviour owner, IEnumerator<Wait> waits, string
 
     public void AdvanceIfDue(long frame)
     {
-        if (!IsOver && frame >= dueFrame)
+        if (!IsOver && (frame >= dueFrame || (frame > waitingSince && work is { IsCompleted: true })))
         {
-            dueFrame = long.MaxValue;
+            (dueFrame, work) = (long.MaxValue, null);
             owner.Guarded(static (_, step) => step.Advance(), this);
 
             // A step that threw has set no time to go on.
@@ -22,9 +24,15 @@ internal sealed class TimedStep(Behaviour owner, IEnumerator<Wait> waits, string
 
     private void Advance()
     {
-        if (waits.MoveNext())
+        if (!waits.MoveNext())
         {
-            dueFrame = Clock.Frame + Math.Max(1, waits.Current.Frames);
+            return;
+        }
+
+        (dueFrame, work, waitingSince) = (Clock.Frame + Math.Max(1, waits.Current.Frames), waits.Current.Work, Clock.Frame);
+        if (work is not null && waits.Current.Frames == Wait.Unlimited && Stage.Current.Options.WaitsForAssets)
+        {
+            Task.WaitAny(work);
         }
     }
 }

@@ -1,4 +1,4 @@
-using Mervo.Game.Parents;
+using Mervo.Game.Parents.Promotion;
 
 namespace Mervo.Game.Core.Flow;
 

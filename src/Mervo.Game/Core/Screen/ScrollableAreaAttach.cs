@@ -12,7 +12,7 @@ public sealed class ScrollableAreaAttach : Behaviour
     public static void Fit(PanelRect content, PanelRect first, PanelRect last)
     {
         var room = content.Parent!.Size;
-        float height = MathF.Max(room.Y, MathF.Abs(last.Node.Y - first.Node.Y) * Display.PixelsPerUnit);
+        float height = MathF.Max(room.Y, MathF.Abs(UnscaledY(last.Node) - UnscaledY(first.Node)) * Display.PixelsPerUnit);
         content.Size = new Vector2(room.X, height);
         content.Position = content.Position with { Y = (1 - content.Anchor.Y) * room.Y - (1 - content.Pivot.Y) * height };
     }
@@ -36,4 +36,7 @@ public sealed class ScrollableAreaAttach : Behaviour
             ScrollableAreaResizer(false);
         }
     }
+
+    // A panel may be measured while its screen is shrunk out of sight.
+    private static float UnscaledY(Node? node) => node is null ? 0 : node.LocalPosition.Y + UnscaledY(node.Parent);
 }

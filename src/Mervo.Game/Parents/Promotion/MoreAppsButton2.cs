@@ -1,4 +1,4 @@
-namespace Mervo.Game.Parents;
+namespace Mervo.Game.Parents.Promotion;
 
 /// <summary>Whether the menu may show its more-apps button. It lasts for the whole run.</summary>
 public sealed class MoreAppsButton2

@@ -1,0 +1,63 @@
+namespace Mervo.Game.Parents.Downloads;
+
+/// <summary>Shows the last good copy of a document, or notes that there is none. It reads only from the cache.</summary>
+public sealed class LoadLocaly : DocumentLoader
+{
+    public bool errorLoadingMoreApps { get; private set; }
+
+    public bool errorLoadingGrownUps { get; private set; }
+
+    /// <summary>What the screen on show needs is not to be had.</summary>
+    public bool isShowingMessageNow => IsOnShow(errorLoadingMoreApps, errorLoadingGrownUps);
+
+    public override void Begin(string xmlURL) => Run(LoadItems(xmlURL, Downloader.MoreAppsCache));
+
+    public override void BeginForGronwUps(string xmlURLForGrownUps) => Run(LoadForGrownUps(xmlURLForGrownUps, Downloader.GrownUpsCache));
+
+    private IEnumerable<Wait> LoadItems(string xmlURL, CacheFolders cache)
+    {
+        isLoadingNowMoreApps = true;
+        var reading = cache.ReadKept(xmlURL, ReadLinks);
+        yield return Wait.For(reading);
+        if (reading.Result is not { moreAppsLink: not "" } list)
+        {
+            (isLoadingNowMoreApps, errorLoadingMoreApps) = (false, true);
+            yield break;
+        }
+
+        var button = cache.ReadKept(list.moreAppsLink, ReadButtonPicture);
+        var loading = Task.WhenAll(list.images.Select((address, entry) => cache.ReadKept(address, EntryReader(entry))).Prepend(button));
+        yield return Wait.For(loading);
+        isLoadingNowMoreApps = false;
+        if (button.Result is { } buttonPicture)
+        {
+            ShowButtonPicture(buttonPicture);
+        }
+
+        errorLoadingMoreApps = loading.Result.Contains(null);
+        if (errorLoadingMoreApps)
+        {
+            Log.Warn("error loading");
+        }
+        else
+        {
+            ShowGrid(list, [.. loading.Result.Skip(1).OfType<Picture>()]);
+        }
+    }
+
+    private IEnumerable<Wait> LoadForGrownUps(string address, CacheFolders cache)
+    {
+        isLoadingNowGrownUps = true;
+        var reading = cache.ReadKept(address, ReadForGrownUps);
+        yield return Wait.For(reading);
+        (isLoadingNowGrownUps, errorLoadingGrownUps) = (false, reading.Result is null);
+        if (reading.Result is { } document)
+        {
+            ShowGrownUps(document);
+        }
+        else
+        {
+            grownUpsStuffManager.NoInternetAndBackup();
+        }
+    }
+}
