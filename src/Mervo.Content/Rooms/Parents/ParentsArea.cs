@@ -1,0 +1,79 @@
+using Mervo.Content.Rooms.Menu;
+using Mervo.Content.Texts;
+using Mervo.Game.Parents;
+using Mervo.Game.Parents.Downloads;
+using Mervo.Game.Parents.Gates;
+using Mervo.Game.Parents.Page;
+using Mervo.Game.Parents.Promotion;
+
+namespace Mervo.Content.Rooms.Parents;
+
+/// <summary>The part of the menu that is for grown-ups, and the three buttons on the main screen that lead to it.</summary>
+internal static class ParentsArea
+{
+    private const float SideButtonHeight = 5.6f;
+    private static readonly Vector2 MoreAppsPictureSize = new(84);
+
+    public static Sheet Icons => Art.Sheet("Rooms/Parents/Art/icons");
+
+    public static void Build(MenuScreen main)
+    {
+        var (root, publisher) = (main.Root, Publisher.Current);
+        Words.AddTo(Stage.Current.Translations);
+        DeviceServices.Build(root, publisher);
+        Gates.BuildOnScreen(root);
+        var (page, news) = ParentsPage.Build(root, publisher);
+        var moreApps = new MoreAppsScreen(root);
+        BuildParentsButton(main, page);
+        BuildSideButton(main, SideBanner.Build(root, publisher));
+        var buttonPicture = BuildMoreAppsButton(main, Gates.BuildInWorld(root));
+        moreApps.ShowProgressOf(BuildDownloader(root, publisher, moreApps.Grid, news, buttonPicture));
+    }
+
+    private static void BuildParentsButton(MenuScreen main, GrownUps page)
+    {
+        page.m_OpenButton = new ButtonOpenGrownUps { m_GrownUps = page, changeScene = false, levelName = SceneDivider.GrownUps };
+        main.Button(main.PopIn("Parents", MenuScreen.TopCorner(right: false)), "ParentsButton", page.m_OpenButton)
+            .Showing(Icons["parents"], MenuOrder.Controls).Touchable(radius: 1.2f);
+    }
+
+    private static Sprite BuildMoreAppsButton(MenuScreen main, Node gate)
+    {
+        var element = main.PopIn("MoreApps", 0, 0, delay: 0.2f).With(MenuScreen.TopCorner(right: true));
+        var drive = element.Need<DriveInMenuObjects>();
+        (drive.moreAppsButton, drive.needToDriveIn, drive.needToDriveOut) = (true, false, false);
+        var button = new ButtonLockEnabler { lockObj = gate, goToLevel = "MoreAppsAsked", changeScene = false, levelName = SceneDivider.MoreApps };
+        return main.Button(element, "MoreAppsButton", button).Showing(Icons["more-apps"], MenuOrder.Controls).Touchable(radius: 1.2f).Need<Sprite>();
+    }
+
+    private static void BuildSideButton(MenuScreen main, Node banner)
+    {
+        var edge = MenuScreen.TopCorner(right: false);
+        (edge.fromTop, edge.positionXInPercentage) = (false, 0);
+        edge.positionYInPercentage = -SideButtonHeight;
+        main.Button(main.PopIn("Side", edge), "SideBannerButton", new ButtonOpenSideBanner { SideCameraPosition = banner })
+            .Showing(Icons["side-tab"], MenuOrder.Controls).Touchable(2, 2.2f, offset: new Vector2(1, 0));
+    }
+
+    private static FileDownloader BuildDownloader(Node root, Publisher publisher, ImagePlacer grid, GrownUpsManager news, Sprite button)
+    {
+        var node = root.Child("Downloads");
+        return node.Add(new FileDownloader(publisher.Server)
+        {
+            loadFromInternet = node.Add(new LoadFromInternet
+            {
+                imagePlacer = grid,
+                grownUpsStuffManager = news,
+                moreAppsImage = button,
+                moreAppsImageSize = MoreAppsPictureSize,
+            }),
+            loadLocaly = node.Add(new LoadLocaly
+            {
+                imagePlacer = grid,
+                grownUpsStuffManager = news,
+                moreAppsImage = button,
+                moreAppsImageSize = MoreAppsPictureSize,
+            }),
+        });
+    }
+}
