@@ -26,6 +26,9 @@ public sealed class Controls(Stage stage)
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 Fingers.Move(MouseFinger, AtPoint(happening.motion.x, happening.motion.y));
                 break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                stage.Panels.Roll(AtPoint(happening.wheel.mouse_x, happening.wheel.mouse_y), happening.wheel.y);
+                break;
             case SDL_EventType.SDL_EVENT_FINGER_DOWN:
                 Begin(happening.tfinger);
                 break;
@@ -36,9 +39,13 @@ public sealed class Controls(Stage stage)
             case SDL_EventType.SDL_EVENT_KEY_DOWN when happening.key.key == SDL_Keycode.SDLK_ESCAPE && !happening.key.repeat:
                 Fingers.PressBack();
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                stage.SetFocused(true);
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 touches.Clear();
                 Fingers.CancelAll();
+                stage.SetFocused(false);
                 break;
         }
     }

@@ -51,6 +51,8 @@ public sealed unsafe class DesktopDevice : IDevice, IDisposable
         }
     }
 
+    public void LetScreenSleep() => SDL_EnableScreenSaver();
+
     public void Quit() => WantsToQuit = true;
 
     public void Dispose() => SDL_Quit();

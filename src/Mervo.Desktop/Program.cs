@@ -1,5 +1,6 @@
 using Mervo.Content;
 using Mervo.Desktop;
+using Mervo.Game.Parents;
 
 try
 {
@@ -27,6 +28,7 @@ static Stage Start(IDevice device, Vector2 windowSize)
 {
     var stage = MervoGame.Start(device, new StageOptions());
     stage.Display.WindowSize = windowSize;
+    Publisher.Current = Publisher.Read(Path.Join(AppContext.BaseDirectory, Publisher.FileName));
     stage.Step();
     return stage;
 }

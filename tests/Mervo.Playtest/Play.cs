@@ -1,6 +1,7 @@
 using Mervo.Content;
 using Mervo.Content.Rooms.Common;
 using Mervo.Engine.Audio.Synthesis;
+using Mervo.Game.Parents;
 
 namespace Mervo.Playtest;
 
@@ -22,11 +23,12 @@ public sealed class Play : IDisposable
         {
             Seed = options.Seed,
             FaultsAreFatal = true,
-            WaitsForAssets = true,
             PreparesPictures = options.Pictures is not null || options.IsShown,
+            WaitsForAssets = options.WaitsForAssets,
             LogSink = (level, message) => (level == LogLevel.Info ? Notes : Warnings).Add(message),
         });
         Stage.Display.WindowSize = options.Size;
+        Publisher.Current = options.Publisher;
         Fingers = [.. Enumerable.Range(0, FingerCount).Select(id => new ScriptedFinger(this, id))];
     }
 

@@ -1,3 +1,5 @@
+using Mervo.Game.Parents;
+
 namespace Mervo.Playtest;
 
 /// <summary>How one run of the game is set up.</summary>
@@ -13,6 +15,12 @@ public sealed record PlayOptions
     public Vector2 Size { get; init; } = new(640, 960);
 
     public string Language { get; init; } = "en";
+
+    /// <summary>The default names no server.</summary>
+    public Publisher Publisher { get; init; } = new();
+
+    /// <summary>Off, the game runs on while things load in the background, as in its window, and no two runs are alike.</summary>
+    public bool WaitsForAssets { get; init; } = true;
 
     /// <summary>Where pictures are saved. Without it none are taken.</summary>
     public string? Pictures { get; init; }

@@ -26,7 +26,7 @@ public abstract class Playthrough
     }
 
     /// <summary>Plays the whole way, with the monkey let loose in the scene first. Returns the game time taken.</summary>
-    public float Run(PlayOptions options, float monkeySeconds = 0)
+    public virtual float Run(PlayOptions options, float monkeySeconds = 0)
     {
         using var play = Play.Start(options);
         play.Title = $"{Name}-{options.Character}";

@@ -11,9 +11,13 @@ public sealed class PretendDevice(string language, string dataFolder) : IDevice
 
     public List<Uri> OpenedLinks { get; } = [];
 
+    public bool MaySleep { get; private set; }
+
     public bool HasQuit { get; private set; }
 
     public void OpenLink(Uri link) => OpenedLinks.Add(link);
+
+    public void LetScreenSleep() => MaySleep = true;
 
     public void Quit() => HasQuit = true;
 }

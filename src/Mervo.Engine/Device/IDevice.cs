@@ -15,7 +15,7 @@ public interface IDevice
     void OpenLink(Uri link);
 
     /// <summary>From now on the screen goes to sleep as the system says.</summary>
-    void LetScreenSleep() { }
+    void LetScreenSleep();
 
     void Quit();
 }

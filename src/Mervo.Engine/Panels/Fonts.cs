@@ -34,23 +34,24 @@ internal sealed class Fonts
     /// <summary>Starts loading them in the background.</summary>
     public static void Prepare() => _ = Loading.Value;
 
-    public static SKFont Font(SKTypeface face, float size) =>
-        new(face, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+    // The rounded families' bold is slender beside chunky pictures, so it is thickened further.
+    public static SKFont Font(SKTypeface face, bool isBold, float size) =>
+        new(face, size) { Embolden = isBold, Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
 
-    private static Glyph Look(SKTypeface face, int letter)
+    private static Glyph Look(SKTypeface face, bool isBold, int letter)
     {
         const float trialSize = 64;
-        using var font = Font(face, trialSize);
+        using var font = Font(face, isBold, trialSize);
         ushort id = font.GetGlyph(letter);
-        return new Glyph(face, id, font.MeasureText([id]) / trialSize);
+        return new Glyph(face, isBold, id, font.MeasureText([id]) / trialSize);
     }
 
     private Glyph Find((int Letter, bool Bold) key)
     {
-        var glyph = Look(key.Bold ? bold : regular, key.Letter);
+        var glyph = Look(key.Bold ? bold : regular, key.Bold, key.Letter);
         var style = key.Bold ? SKFontStyle.Bold : SKFontStyle.Normal;
         return glyph.IsMissing && SKFontManager.Default.MatchCharacter(family, style, null, key.Letter) is { } other
-            ? Look(other, key.Letter)
+            ? Look(other, key.Bold, key.Letter)
             : glyph;
     }
 }

@@ -3,6 +3,9 @@ namespace Mervo.Engine.Panels;
 /// <summary>A rectangle that takes the fingers that land on it. A plain one only shields what lies behind.</summary>
 public class PanelTarget : Behaviour
 {
+    // What is shrunk out of sight is never quite of no size.
+    private const float LeastWidth = 0.05f;
+
     private readonly long serial = Stage.Panels.TargetsMade++;
 
     /// <summary>Of two targets under a finger the one of higher order gets it, and within one order the newer.</summary>
@@ -22,7 +25,7 @@ public class PanelTarget : Behaviour
             }
         }
 
-        return Reach.Contains(point);
+        return Reach is { Size.X: > LeastWidth } reach && reach.Contains(point);
     }
 
     private protected virtual Box Reach => Rect.Bounds;

@@ -28,6 +28,9 @@ public sealed class PanelText : PanelVisual
 
     public bool IsBold { get; init; }
 
+    /// <summary>For bold letters, where they are to stand out from the others.</summary>
+    public Colour? BoldColour { get; init; }
+
     /// <summary>The rectangle takes the height of the text, instead of having the text in its middle.</summary>
     public bool SetsHeight { get; init; }
 
@@ -65,7 +68,7 @@ public sealed class PanelText : PanelVisual
     {
         var lines = Block;
         PlaceOn(painter);
-        lines.Draw(painter.Canvas, (Rect.Height - lines.Height) / 2, painter.Pen(Tint));
+        lines.Draw(painter, (Rect.Height - lines.Height) / 2, Tint, BoldColour ?? Tint);
     }
 
     protected internal override void OnLateFrame()

@@ -9,7 +9,7 @@ internal sealed class TextBlock : IDisposable
     private const float LineSpacing = 1.42f;
     private const float Baseline = 1.08f;
 
-    private readonly List<SKTextBlob> lines = [];
+    private readonly List<(SKTextBlob Blob, bool IsBold)> runs = [];
     private readonly List<(int Letter, Glyph Glyph)> letters = [];
     private readonly float size;
 
@@ -17,10 +17,15 @@ internal sealed class TextBlock : IDisposable
     {
         this.size = size;
         Spell(text, bold);
+        float indent = 0;
         for (int start = 0; start < letters.Count; Height += size * LineSpacing)
         {
-            var (end, next) = BreakLine(start, width);
-            SetLine(start, end, width, alignment);
+            var (end, next) = BreakLine(start, width - indent);
+            SetLine(start, end, indent + (width - indent - WidthOf(start, end)) * alignment);
+
+            // The later lines of a list's item begin under its first word.
+            bool isItem = letters[start].Letter == '•' && end > start + 1;
+            indent = letters[next - 1].Letter == '\n' ? 0 : isItem ? WidthOf(start, start + 2) : indent;
             start = next;
         }
     }
@@ -32,15 +37,15 @@ internal sealed class TextBlock : IDisposable
 
     public bool LacksGlyphs => letters.Exists(static letter => letter.Glyph.IsMissing);
 
-    public void Draw(SKCanvas canvas, float top, SKPaint paint)
+    public void Draw(Painter painter, float top, Colour plain, Colour bold)
     {
-        foreach (var line in lines)
+        foreach (var (blob, isBold) in runs)
         {
-            canvas.DrawText(line, 0, top, paint);
+            painter.Canvas.DrawText(blob, 0, top, painter.Pen(isBold ? bold : plain));
         }
     }
 
-    public void Dispose() => lines.ForEach(line => line.Dispose());
+    public void Dispose() => runs.ForEach(run => run.Blob.Dispose());
 
     private void Spell(ReadOnlySpan<char> text, bool allBold)
     {
@@ -90,33 +95,25 @@ internal sealed class TextBlock : IDisposable
         return (letters.Count, letters.Count);
     }
 
-    private void SetLine(int start, int end, float width, float alignment)
-    {
-        float x = width * alignment;
-        for (int i = start; i < end; i++)
-        {
-            x -= letters[i].Glyph.Width * size * alignment;
-        }
+    private float WidthOf(int start, int end) => letters[start..end].Sum(letter => letter.Glyph.Width) * size;
 
-        using var builder = new SKTextBlobBuilder();
+    private void SetLine(int start, int end, float x)
+    {
         for (int i = start; i < end;)
         {
-            var face = letters[i].Glyph.Face;
+            var (face, isBold, _, _) = letters[i].Glyph;
             var (ids, places) = (new List<ushort>(), new List<float>());
-            for (; i < end && letters[i].Glyph.Face == face; i++)
+            for (; i < end && letters[i].Glyph is var glyph && (glyph.Face, glyph.IsBold) == (face, isBold); i++)
             {
-                ids.Add(letters[i].Glyph.Id);
+                ids.Add(glyph.Id);
                 places.Add(x);
-                x += letters[i].Glyph.Width * size;
+                x += glyph.Width * size;
             }
 
-            using var font = Fonts.Font(face, size);
+            using var font = Fonts.Font(face, isBold, size);
+            using var builder = new SKTextBlobBuilder();
             builder.AddHorizontalRun([.. ids], font, [.. places], Height + size * Baseline);
-        }
-
-        if (builder.Build() is { } line)
-        {
-            lines.Add(line);
+            runs.Add((builder.Build()!, isBold));
         }
     }
 }

@@ -30,9 +30,9 @@ internal sealed class TimedStep(Behaviour owner, IEnumerator<Wait> waits, string
         }
 
         (dueFrame, work, waitingSince) = (Clock.Frame + Math.Max(1, waits.Current.Frames), waits.Current.Work, Clock.Frame);
-        if (work is not null && waits.Current.Frames == Wait.Unlimited && Stage.Current.Options.WaitsForAssets)
+        if (work is not null && Stage.Current.Options.WaitsForAssets)
         {
-            Task.WaitAny(work);
+            Task.WaitAny([work], (int)Math.Min(int.MaxValue, 1000L * waits.Current.Frames / Clock.FramesPerSecond));
         }
     }
 }

@@ -65,6 +65,8 @@ internal sealed class Rig : IDevice, IDisposable
 
     public void OpenLink(Uri link) => throw new NotSupportedException();
 
+    public void LetScreenSleep() => throw new NotSupportedException();
+
     public void Quit() => throw new NotSupportedException();
 
     public void Dispose()

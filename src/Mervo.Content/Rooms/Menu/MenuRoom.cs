@@ -1,4 +1,5 @@
 using Mervo.Content.Rooms.Common;
+using Mervo.Content.Rooms.Parents;
 using Mervo.Content.Sounds;
 
 namespace Mervo.Content.Rooms.Menu;
@@ -17,5 +18,6 @@ internal static class MenuRoom
         MainScreen.Build(main);
         CharacterScreen.Build(new MenuScreen(root, SceneDivider.CharacterSelect));
         SceneScreen.Build(new MenuScreen(root, SceneDivider.SceneSelect));
+        ParentsArea.Build(main);
     }
 }

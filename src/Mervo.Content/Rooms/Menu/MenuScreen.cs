@@ -10,7 +10,7 @@ internal sealed class MenuScreen(Node root, string screenName)
     private const float ArrivalTime = 0.5f;
     private const float LeavingTime = 0.25f;
     private const float PressTime = 0.18f;
-    private const float BackInset = 1.55f;
+    private const float CornerInset = 1.55f;
 
     // Out of sight on every shape of screen.
     private const float Wings = 22;
@@ -22,6 +22,16 @@ internal sealed class MenuScreen(Node root, string screenName)
     /// <summary>Everything that leaves with the screen is listed through a button, even what cannot be pressed.</summary>
     public List<Button> Buttons { get; } = [];
 
+    /// <summary>The place for a round button in one of the top corners.</summary>
+    public static RepositionElementOnScreen TopCorner(bool right) => new()
+    {
+        fromRight = right,
+        persentagePosition = false,
+        needToPositionToClipPlane = false,
+        positionXInPercentage = right ? CornerInset : -CornerInset,
+        positionYInPercentage = CornerInset,
+    };
+
     /// <summary>Something that grows out of nothing, hopping up into its place.</summary>
     public Node PopIn(string name, float x, float y, float delay)
     {
@@ -30,6 +40,18 @@ internal sealed class MenuScreen(Node root, string screenName)
         (element.needToScaleIn, element.scaleInEndScale) = (true, Vector3.One);
         (element.scaleInDelayTime, element.scaleInDuration) = (delay, ArrivalTime);
         (element.needToScaleOut, element.scaleOutDuration) = (true, LeavingTime);
+        return element.Node;
+    }
+
+    /// <summary>Something that grows out of nothing at a place that depends on the screen's shape.</summary>
+    public Node PopIn(string name, RepositionElementOnScreen place) =>
+        GrowIn(name, delay: 0.2f).With(new FollowPosition { targetObject = root.Child("Corner").With(place) });
+
+    /// <summary>Something that grows out of nothing wherever it is put.</summary>
+    public Node GrowIn(string name, float delay)
+    {
+        var element = PopIn(name, 0, 0, delay).Need<DriveInMenuObjects>();
+        element.needToDriveIn = element.needToDriveOut = false;
         return element.Node;
     }
 
@@ -53,22 +75,9 @@ internal sealed class MenuScreen(Node root, string screenName)
     }
 
     /// <summary>The arrow in the top left corner.</summary>
-    public void WayBack(string toScreen)
-    {
-        var corner = root.Child("Corner").With(new RepositionElementOnScreen
-        {
-            fromRight = false,
-            persentagePosition = false,
-            needToPositionToClipPlane = false,
-            positionXInPercentage = -BackInset,
-            positionYInPercentage = BackInset,
-        });
-        var element = PopIn("Back", 0, 0, delay: 0.2f);
-        element.Add(new FollowPosition { targetObject = corner });
-        element.Need<DriveInMenuObjects>().needToDriveIn = element.Need<DriveInMenuObjects>().needToDriveOut = false;
-        Button(element, $"BackFrom{screenName}", new Button { changeScene = false, levelName = toScreen })
-            .Showing(MenuArt.Controls["back"], MenuOrder.Controls).Touchable(radius: 1.35f);
-    }
+    public Button WayBack(string toScreen) =>
+        Button(PopIn("Back", TopCorner(right: false)), $"BackFrom{screenName}", new() { changeScene = false, levelName = toScreen })
+            .Showing(MenuArt.Controls["back"], MenuOrder.Controls).Touchable(radius: 1.35f).Need<Button>();
 
     private DriveInMenuObjects Element(string name, Vector2 place, Vector2 start, float delay)
     {

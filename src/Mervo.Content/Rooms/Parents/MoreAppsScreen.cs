@@ -17,15 +17,14 @@ internal sealed class MoreAppsScreen
     public MoreAppsScreen(Node root)
     {
         var screen = new MenuScreen(root.Screen("MoreAppsScreen"), SceneDivider.MoreApps);
-        var element = screen.PopIn("MoreAppsPanel", 0, 0, delay: 0).With(new PanelRect(0, 0) { Stretch = Vector2.One });
-        element.Need<DriveInMenuObjects>().needToDriveIn = element.Need<DriveInMenuObjects>().needToDriveOut = false;
+        var element = screen.GrowIn("MoreAppsPanel", delay: 0).With(new PanelRect(0, 0) { Stretch = Vector2.One });
         wayBack = screen.WayBack(SceneDivider.MainMenu);
         element.Add(new BackKeyButton { whichScreen = SceneDivider.MoreApps, button = wayBack });
 
         element.Area("Title", At(46, -62, 470, 84, PanelRect.Top)).Chunky(Tones.Lilac with { Line = Colour.White }, Order, radius: 42, line: 7, rim: 5)
             .Area("Text", Filling(sides: 28, top: 8, bottom: 12)).Heading(Order, 32, Colour.White).Saying("MoreApps.Title");
         card = element.Area("Card", new(608, -146) { Stretch = Vector2.UnitY, Position = new(0, -53) }).Card(Order);
-        Grid = BuildGrid(card.Area("GridView", Filling(top: 26, bottom: 44)).Scrolling("Grid", Order, barInset: 20, overhang: 17));
+        Grid = BuildGrid(card.Area("GridView", Filling(top: 26, bottom: 44)).Scrolling("Grid", Order, barInset: 23, overhang: 17));
     }
 
     public ImagePlacer Grid { get; }

@@ -44,8 +44,14 @@ internal static class PanelBuilding
             new PanelText(fontSize: size) { SortingOrder = order, Colour = colour ?? Palette.Ink, IsBold = true, Alignment = alignment });
 
         /// <summary>Makes the node a text that is as tall as it needs to be.</summary>
-        public PanelText Prose(int order, float size, float alignment = 0) =>
-            node.Add(new PanelText(fontSize: size) { SortingOrder = order, Colour = Palette.Ink, SetsHeight = true, Alignment = alignment });
+        public PanelText Prose(int order, float size, float alignment = 0) => node.Add(new PanelText(fontSize: size)
+        {
+            SortingOrder = order,
+            Colour = Palette.Ink,
+            BoldColour = Tones.Lilac.Line,
+            SetsHeight = true,
+            Alignment = alignment,
+        });
 
         public PanelButton Clickable(int order, float pressedScale = 0.9f)
         {
@@ -65,11 +71,16 @@ internal static class PanelBuilding
             return node.Clickable(order, pressedScale: 0.94f);
         }
 
-        /// <summary>Makes the node a window on taller content, which it returns. Its bar lies at the parent's right edge.</summary>
+        /// <summary>Makes the node a window on taller content, which it returns.</summary>
         public Node Scrolling(string contentName, int order, float barInset, float overhang = 0)
         {
             var content = node.Area(contentName, Row(0));
-            var bar = node.Parent!.Area("Scrollbar", new(BarWidth, 0) { Anchor = new(1, 1), Pivot = new(1, 1) }).Hidden();
+            var bar = node.Area("Scrollbar", new(BarWidth, -2 * barInset)
+            {
+                Stretch = Vector2.UnitY,
+                Anchor = new(1, 0.5f),
+                Position = new(-barInset, 0),
+            }).Hidden();
             var handle = bar.Area("Handle", new(8, 0)).Filled(Tones.Wood.Rim, order + 1, radius: 4);
             var view = new ScrollView(content.Rect) { Order = order, Bar = bar.Add(new ScrollBar(handle.Rect) { Order = order + 1 }) };
             node.With(view).With(new PanelClip { Overhang = overhang });

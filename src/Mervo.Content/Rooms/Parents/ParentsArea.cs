@@ -11,7 +11,6 @@ namespace Mervo.Content.Rooms.Parents;
 /// <summary>The part of the menu that is for grown-ups, and the three buttons on the main screen that lead to it.</summary>
 internal static class ParentsArea
 {
-    private const float SideButtonHeight = 5.6f;
     private static readonly Vector2 MoreAppsPictureSize = new(84);
 
     public static Sheet Icons => Art.Sheet("Rooms/Parents/Art/icons");
@@ -39,20 +38,23 @@ internal static class ParentsArea
 
     private static Sprite BuildMoreAppsButton(MenuScreen main, Node gate)
     {
-        var element = main.PopIn("MoreApps", 0, 0, delay: 0.2f).With(MenuScreen.TopCorner(right: true));
-        var drive = element.Need<DriveInMenuObjects>();
-        (drive.moreAppsButton, drive.needToDriveIn, drive.needToDriveOut) = (true, false, false);
+        var element = main.GrowIn("MoreApps", delay: 0.2f).With(MenuScreen.TopCorner(right: true));
+        element.Need<DriveInMenuObjects>().moreAppsButton = true;
         var button = new ButtonLockEnabler { lockObj = gate, goToLevel = "MoreAppsAsked", changeScene = false, levelName = SceneDivider.MoreApps };
         return main.Button(element, "MoreAppsButton", button).Showing(Icons["more-apps"], MenuOrder.Controls).Touchable(radius: 1.2f).Need<Sprite>();
     }
 
     private static void BuildSideButton(MenuScreen main, Node banner)
     {
-        var edge = MenuScreen.TopCorner(right: false);
-        (edge.fromTop, edge.positionXInPercentage) = (false, 0);
-        edge.positionYInPercentage = -SideButtonHeight;
+        var edge = new RepositionElementOnScreen
+        {
+            fromTop = false,
+            positionXInPercentage = 1,
+            positionYInPercentage = 0.38f,
+            needToPositionToClipPlane = false,
+        };
         main.Button(main.PopIn("Side", edge), "SideBannerButton", new ButtonOpenSideBanner { SideCameraPosition = banner })
-            .Showing(Icons["side-tab"], MenuOrder.Controls).Touchable(2, 2.2f, offset: new Vector2(1, 0));
+            .Showing(Icons["side-tab"], MenuOrder.Controls).Touchable(2, 2.2f, offset: new Vector2(-1, 0));
     }
 
     private static FileDownloader BuildDownloader(Node root, Publisher publisher, ImagePlacer grid, GrownUpsManager news, Sprite button)

@@ -34,7 +34,7 @@ internal static class ParentsPage
         var text2 = Paragraphs(bottom.Area("Content2", Row(0)));
 
         var facebook = text2.Node.Area("ButtonFacebook", At(0, -150, 430, 76, PanelRect.Bottom));
-        var band = facebook.Area("Image", new(0, 2000) { Pivot = PanelRect.Top, Position = new(0, 66) }).Filled(Colour.Hex(0xD5F1FD), Order - 0);
+        var band = facebook.Area("Image", new(0, 2000) { Pivot = PanelRect.Top, Position = new(0, 88) }).Filled(Colour.Hex(0xD5F1FD), Order);
         var page = screen.Add(new GrownUps
         {
             m_IsFree = publisher.FreeEdition,
@@ -49,7 +49,7 @@ internal static class ParentsPage
             m_Text2 = text2,
             m_InstagramButton = instagram,
             m_FooterBand = band.Rect,
-            m_FaceBookButton = facebook.Area("Pill", At(0, 0, 430, 76)).Pill(Tones.Sky, Order, ParentsArea.Icons["heart"], "Page.Facebook"),
+            m_FaceBookButton = facebook.Area("ButtonFollow", At(0, 0, 430, 76)).Pill(Tones.Sky, Order, ParentsArea.Icons["heart"], "Page.Facebook"),
             m_Logo = facebook.Area("qzLogo", At(0, 86, 0, 0)).Scaled(0.42f).Showing(MenuArt.Rooms["play"], Order),
             m_Footer = facebook.Area("Footer", Row(0, 18, -50, belowParent: true)).Prose(Order, 19, alignment: 0.5f),
             m_SubscribeButton = BuildSubscribeButton(bottom),
@@ -96,7 +96,7 @@ internal static class ParentsPage
         card.Area("Heading", At(Margin + 125, -50, 250, 60, Vector2.UnitY)).Heading(BarOrder, 26, alignment: 0).Saying("Page.News");
         var review = card.Area("ButtonReview", At(-175, -50, 290, 64, Vector2.One));
         review.Pill(Tones.Mint, BarOrder, ParentsArea.Icons["star"], "Page.Review", fontSize: 21);
-        var content = card.Area("NewsView", Filling(top: 90, bottom: 14)).Scrolling("NewsContent", BarOrder, barInset: 4);
+        var content = card.Area("NewsView", Filling(top: 90, bottom: 14)).Scrolling("NewsContent", BarOrder, barInset: 16);
         var text = content.Area("NewsText", Row(0, sides: Margin)).Prose(BarOrder, 20);
         return content.Add(new GrownUpsManager
         {

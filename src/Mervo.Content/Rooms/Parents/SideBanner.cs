@@ -28,9 +28,8 @@ internal static class SideBanner
         TweenAnchorPosition[] posters = [Poster(window, "sea", 0), Poster(window, "space", 1), Poster(window, "bakery", 1)];
         board.Area("Frame", At(0, 50, PosterSize + 24, PosterSize + 24))
             .Add(new PanelPlate(default) { SortingOrder = Order, CornerRadius = 40, Outline = (Tones.Sun.Face, 14) });
-        board.Area("Caption", At(0, -253, PosterSize, 84)).Heading(Order, 27).Saying("Banner.Caption");
-        var back = place.Area("Button", At(-62, -62, 108, 108, Vector2.One));
-        back.Child("Arrow").Scaled(-1, 1).Showing(MenuArt.Controls["back"], Order);
+        board.Area("Caption", At(0, -253, 420, 84)).Heading(Order, 27).Saying("Banner.Caption");
+        var back = place.Area("Button", At(62, -62, 108, 108, Vector2.UnitY)).Showing(MenuArt.Controls["back"], Order);
         place.Add(new AdBanner
         {
             m_Tweens = posters,
@@ -45,10 +44,10 @@ internal static class SideBanner
     private static Node BuildBackdrop(Node root)
     {
         var sky = MenuArt.Garden["sky"];
-        var place = root.Child("SideBanner", -18.4f).With(new PanelRect(0, 0)).With(new ResizeScrollRect()).With(new PanelTarget { Order = Order });
+        var place = root.Child("SideBanner", 18.4f).With(new PanelRect(0, 0)).With(new ResizeScrollRect()).With(new PanelTarget { Order = Order });
         place.Child("Sky").Scaled(-1, 1).Showing(sky, ParentsOrder.BannerBackdrop);
         place.Child("Meadow").Scaled(-1, 1).Showing(MenuArt.Garden["meadow"], ParentsOrder.BannerBackdrop);
-        place.Child("Cloud", -4.6f, 10.2f).Showing(MenuArt.Garden["cloud"], ParentsOrder.BannerBackdrop).Bobbing(0.12f, seconds: 5);
+        place.Child("Cloud", 4.2f, 10.2f).Showing(MenuArt.Garden["cloud"], ParentsOrder.BannerBackdrop).Bobbing(0.12f, seconds: 5);
         foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-6.4f, -10.2f), (-2.6f, -11.3f), (5.9f, -9.9f), (7, -11.2f)])
         {
             place.Child("Flower", x, y).Showing(MenuArt.Garden["flower"], ParentsOrder.BannerBackdrop).Rocking(7, seconds: 4, phase: x);

@@ -111,15 +111,10 @@ public sealed class AudioPlayer : Behaviour, ISingleton
 
     protected override void OnLoad()
     {
-        if (AudioPlayer.instance is not null)
+        if (this.KeepIfFirst())
         {
-            Node.Destroy();
-            Enabled = false;
-            return;
+            musicPlayer.Volume = MusicLevel.Stored;
         }
-
-        Node.KeepAcrossScenes();
-        musicPlayer.Volume = MusicLevel.Stored;
     }
 
     protected override void OnStart()

@@ -5,17 +5,10 @@ public sealed class Volume : Behaviour
 {
     private const float LevelAtFirst = 0.6f;
 
-    public Speaker? musicAudioSource;
-
-    public void SetVolume(float volume)
-    {
-        musicAudioSource?.Volume = volume;
-        Stage.Settings.Set(AudioPlayer.AudioLevel, volume);
-    }
+    public void SetVolume(float volume) => MusicLevel.Set(volume);
 
     protected override void OnStart()
     {
-        musicAudioSource ??= AudioPlayer.instance?.musicPlayer;
         var scrollbar = Node.Need<ScrollBar>();
         scrollbar.Value = Stage.Settings.GetFloat(AudioPlayer.AudioLevel, LevelAtFirst);
         scrollbar.Changed += SetVolume;

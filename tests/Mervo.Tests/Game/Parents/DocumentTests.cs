@@ -1,0 +1,82 @@
+using Mervo.Game.Parents.Downloads;
+
+namespace Mervo.Tests.Game.Parents;
+
+public sealed class DocumentTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("mervo-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void The_list_takes_a_headers_last_value_and_an_apps_first_and_counts_the_first_group()
+    {
+        const string app = "<app><title>first</title><title>second</title><cover> c </cover><url/></app>";
+        var parser = new XMLParser();
+        Assert.True(parser.ParseLinks(Write("list.xml", $"""
+            <data><minibaner>button</minibaner><more_apps><header><title>first</title><title>second</title></header>
+            <apps TITLE="Fun for All">{app}{app}</apps><apps title="fun for all">{app}</apps><apps title="Fun for All">{app}</apps>
+            </more_apps></data>
+            """)));
+
+        Assert.Equal(["second", "first", "first", "first", "first"], parser.imageTitles);
+        Assert.Equal(["", " c ", " c ", " c ", " c "], parser.images);
+        Assert.Equal(("button", 3), (parser.moreAppsLink, parser.howManyFunForAllApps));
+    }
+
+    [Fact]
+    public void A_missing_review_link_is_empty()
+    {
+        var parser = new XMLParser();
+        Assert.True(parser.ParseForGrownUps(Write("text.xml", "<data><content>&lt;p>Hi</content><review_url_google>g</review_url_google></data>")));
+        Assert.Equal(("<p>Hi", "g", ""), (parser.grownUpsContent, parser.grownUpsGoogle, parser.grownUpsAmazon));
+    }
+
+    [Theory]
+    [InlineData("https://example.org/a/cover.png", "cover.png")]
+    [InlineData("https://example.org/a/..", ".%2E")]
+    [InlineData(@"https://example.org/..\..\settings.json", "..%5C..%5Csettings.json")]
+    [InlineData("https://example.org/C:cover.png?v=1", "C%3Acover.png%3Fv=1")]
+    [InlineData("https://example.org/..%2F..%2Fx", "..%2F..%2Fx")]
+    public void A_file_name_is_never_a_path(string address, string name) => Assert.Equal(name, CacheFolders.FileName(address));
+
+    /// <param name="left">The folders as a kill left them, each with the set that it holds.</param>
+    [Theory]
+    [InlineData("old=last old.next=half", "last")]
+    [InlineData("old.previous=last old.next=fresh", "last")]
+    [InlineData("old=fresh old.previous=last", "fresh")]
+    [InlineData("old=fresh old.previous=half", "fresh")]
+    public async Task A_whole_set_is_recovered_after_a_kill_at_any_step_of_its_replacement(string left, string recovered)
+    {
+        Array.ForEach(left.Split(' '), entry => Write($"{entry.Split('=')[0]}/list", entry.Split('=')[1]));
+        using var cache = Cache();
+        await cache.Prepare();
+
+        Assert.Equal(recovered, await cache.ReadKept("list", File.ReadAllText));
+        Assert.Equal(["new", "old"], Directory.GetDirectories(folder).Select(Path.GetFileName).Order());
+    }
+
+    [Theory]
+    [InlineData("old.next")]
+    [InlineData("old.previous")]
+    public async Task A_replacement_that_the_disk_refuses_leaves_the_last_set(string obstacle)
+    {
+        Write("old/list", "last");
+        Write("new/list", "fresh");
+        Write(obstacle, "a file where a folder must go");
+        using var cache = Cache();
+
+        Assert.False(await cache.Keep());
+        Assert.Equal("last", await cache.ReadKept("list", File.ReadAllText));
+    }
+
+    private CacheFolders Cache() => new(Path.Join(folder, "old"), Path.Join(folder, "new"));
+
+    private string Write(string name, string text)
+    {
+        string path = Path.Join(folder, name);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, text);
+        return path;
+    }
+}

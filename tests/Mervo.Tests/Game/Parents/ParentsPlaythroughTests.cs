@@ -1,0 +1,3 @@
+namespace Mervo.Tests.Game.Parents;
+
+public sealed class ParentsPlaythroughTests() : PlaythroughTests("Parents");
