@@ -31,7 +31,8 @@ public sealed class ParentsPlaythrough : Playthrough
 
     public override void Enter(Play play) => MenuWay.Settle(play, SceneDivider.MainMenu).Picture("main");
 
-    public override bool IsWayOut(Touch touch) => touch.Node.Name == "PlayButton";
+    public override bool IsWayOut(Touch touch) => touch.Node.Has<Button>()
+        && touch.Node.Name is not ("ParentsButton" or "MoreAppsButton" or "SideBannerButton" or "BackFromMoreApps");
 
     public override void Finish(Play play)
     {

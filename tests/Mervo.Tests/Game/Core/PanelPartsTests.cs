@@ -42,7 +42,7 @@ public sealed class PanelPartsTests
         Assert.Equal((0.6f, 1), (play.One<ScrollBar>().Value, AudioPlayer.instance!.GetMusicVolume()));
 
         play.Finger.Press(Vector2.Zero).MoveTo(new Vector2(-2.5f, 3)).Release();
-        Assert.Equal(0.25f, AudioPlayer.instance.GetMusicVolume(), 0.01f);
+        Assert.Equal(0.25f, AudioPlayer.instance!.GetMusicVolume(), 0.01f);
         Assert.Equal(0.25f, MusicLevel.Stored, 0.01f);
     }
 

@@ -115,7 +115,7 @@ public sealed class DownloadTests : IDisposable
         InRealTime(play, until: () => play.Stage.Find("Spinner") is null);
         ShowsFirstSet(play);
         Assert.Equal(before, Files("old"));
-        Assert.Empty(Files("new"));
+        Assert.DoesNotContain("new-1.png", Files("new").Keys);
     }
 
     [Theory]

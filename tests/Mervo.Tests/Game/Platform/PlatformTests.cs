@@ -55,7 +55,7 @@ public sealed class PlatformTests
         play.Stage.SetFocused(false);
         play.Stage.SetFocused(true);
         ImmersiveModeEnabler.instance!.PinThisApp();
-        ImmersiveModeEnabler.instance.UnPinThisApp();
+        ImmersiveModeEnabler.instance!.UnPinThisApp();
 
         string[] calls = ["ui plugIn.EnableImmersiveMode", "ui Main.ImmersiveModeFromCache", "Main.EnableAppPin", "Main.DisableAppPin"];
         Assert.Equal(hasPlugIns ? calls.Select(call => $"{call}(activity)") : [], android.Calls);
