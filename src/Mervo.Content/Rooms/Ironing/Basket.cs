@@ -5,7 +5,7 @@ namespace Mervo.Content.Rooms.Ironing;
 /// <summary>The wicker basket, with a place and a slant for each garment of a set.</summary>
 internal sealed record Basket(BinForIrroning Bin, Node[] Places, Vector3[] Angles)
 {
-    private static readonly Vector3 InView = new(-0.9f, -8.3f, -3);
+    private static readonly Vector3 InView = new(-1.15f, -8.3f, -3);
     private static readonly Vector3 OutOfView = InView.WithX(-14);
 
     // From the front of the heap to its back.

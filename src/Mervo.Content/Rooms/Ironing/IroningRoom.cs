@@ -22,7 +22,7 @@ public static class IroningRoom
         root.Child("Room").Showing(Art.Sheet("Rooms/Ironing/Art/room")["room"], 0);
         Dress(Cast.Creator(root, new Vector3(-3.6f, -0.1f, 0), new Staging { Size = 0.73f }));
 
-        var table = root.Child("Table", -0.9f, -4.8f);
+        var table = root.Child("Table", -1.15f, -4.8f);
         var basket = Basket.Build(root);
         AddStars(table);
         root.Child("MaterialSharer").Add(Fabrics.Sharer());
