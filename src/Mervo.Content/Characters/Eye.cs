@@ -82,8 +82,8 @@ internal sealed class Eye : Behaviour
 
     public void Blush(float amount)
     {
-        cheek.Alpha = 0.5f + 0.35f * amount;
-        cheek.Node.Scaled(1 + 0.3f * amount);
+        cheek.Alpha = 0.5f + 0.2f * amount;
+        cheek.Node.Scaled(1 + 0.2f * amount);
     }
 
     public void Puff(float amount)

@@ -73,17 +73,17 @@ internal sealed class Hairdo
     private void AddHeadOfHair()
     {
         Add(Root, $"{kit.Looks.Name}-hair", Depth.Hair, new Vector2(0, -112),
-            messy: point => Tousled(point, Vector2.Zero, 100, 150, 13) + new Vector2(0, 5 * MathF.Sin(point.X / 13)),
+            messy: point => Tousled(point, Vector2.Zero, 90, 160, 10) + new Vector2(0, 4 * MathF.Sin(point.X / 17)),
             wet: point => Plastered(point, sag: 9));
         (float Bearing, float Lean, float Curl)[] locks = kit.Looks.Kind == CharacterKind.Girl
-            ? [(-88, -34, 90), (-30, 4, -90), (-12, -14, 70), (10, 8, -70), (30, -6, 100), (88, 30, -80)]
-            : [(-82, -26, 70), (-56, 14, -60), (-30, -14, 55), (4, -6, -50), (32, 16, -60), (58, -12, 70), (82, 24, -70)];
+            ? [(-78, -44, 30), (-30, 8, -30), (-12, -4, -26), (8, 2, 34), (28, -4, 30), (78, 48, -26)]
+            : [(-74, -22, 36), (-52, 12, -44), (-26, -12, 34), (4, 6, -36), (30, 16, -40), (54, -8, 44), (74, 26, -30)];
         foreach (var (bearing, lean, curl) in locks)
         {
-            var root = Maths.Heading(bearing - 90) * new Vector2(128, 122);
+            var root = Maths.Heading(bearing - 90) * new Vector2(130, 122);
             bool framesFace = MathF.Abs(bearing) > 70;
-            var hangsFrom = framesFace ? new Vector2(root.X, -36) : new Vector2(bearing * 1.75f, -106 + MathF.Abs(bearing) * 0.25f);
-            AddLock(root, bearing + lean, curl, length: MathF.Abs(bearing) < 10 ? 112 : 92, hangsFrom, hangs: framesFace ? 92 : 74);
+            var hangsFrom = framesFace ? new Vector2(root.X, -42) : new Vector2(bearing * 1.75f, -106 + MathF.Abs(bearing) * 0.25f);
+            AddLock(root, bearing + lean, curl, length: MathF.Abs(bearing) < 10 ? 100 : 82, hangsFrom, hangs: framesFace ? 92 : 74);
         }
     }
 
@@ -93,7 +93,7 @@ internal sealed class Hairdo
         Add(Root, $"{kit.Looks.Name}-hair", Depth.Hair, centre,
             messy: point => Tousled(point, centre, 15, 55, 14),
             wet: point => centre + (point - centre) * new Vector2(1.22f, 0.62f) + new Vector2(0, 4 + point.X * point.X / 260));
-        foreach (var (x, heading, curl) in new (float, float, float)[] { (-28, -92, 60), (-16, -34, -55), (14, 22, 60), (28, 86, -65) })
+        foreach (var (x, heading, curl) in new (float, float, float)[] { (-28, -84, 30), (-16, -22, -30), (14, 16, 34), (28, 78, -30) })
         {
             AddLock(new Vector2(x, TuftHeight - 6), heading, curl, length: 92, hangsFrom: new Vector2(x * 1.5f, TuftHeight), hangs: 72);
         }
@@ -107,7 +107,7 @@ internal sealed class Hairdo
         foreach (int side in new[] { -1, 1 })
         {
             Add(Kit.Side(Root, side), "girl-puff", Depth.Puff, centre - new Vector2(20, 0),
-                messy: point => Tousled(point, centre, 15, 55, 20) + new Vector2(4, side * 10),
+                messy: point => Tousled(point, centre, 0, 70, 12) + new Vector2(4, side * 14),
                 wet: point => centre + (point - centre) * new Vector2(0.68f, 1.15f) + new Vector2(18 + (point.Y - centre.Y) * 0.22f, 62));
         }
     }
@@ -115,12 +115,12 @@ internal sealed class Hairdo
     private void AddLock(Vector2 root, float heading, float curl, float length, Vector2 hangsFrom, float hangs)
     {
         float side = heading < 0 ? -1 : 1;
-        Shape tidy = Curl(root, heading, 0, length: 8, width: 0.1f);
+        Shape tidy = Curl(root, heading, 0, length: 0, width: 0);
         Shape wet = Curl(hangsFrom, 180 - side * 10, side * 24, hangs, width: 0.72f);
 
         // A lock answers to tools near its pivot, which is kept where a child will comb: on top of the head.
         var pivot = new Vector2(root.X * 0.75f, MathF.Min(root.Y, -80));
-        Add(Root, "lock", Depth.Lock, pivot, columns: 3, rows: 10,
+        Add(Root, kit.Looks.Kind == CharacterKind.Girl ? "ringlet" : "lock", Depth.Lock, pivot, columns: 7, rows: 14,
         [
             Curl(root, heading, curl, length),
             tidy,
@@ -134,7 +134,7 @@ internal sealed class Hairdo
     private void Add(Node parent, string id, Depth depth, Vector2 pivot, Shape messy, Shape wet)
     {
         Shape tidy = point => point;
-        Add(parent, id, depth, pivot, columns: 29, rows: 19, [messy, tidy, Halfway(tidy, messy), wet, Halfway(wet, messy), Halfway(tidy, wet)]);
+        Add(parent, id, depth, pivot, columns: 33, rows: 25, [messy, tidy, Halfway(tidy, messy), wet, Halfway(wet, messy), Halfway(tidy, wet)]);
     }
 
     /// <param name="shapes">In the order of <see cref="HairBlendShape"/>.</param>

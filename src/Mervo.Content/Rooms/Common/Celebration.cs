@@ -11,10 +11,9 @@ internal static class Celebration
 
     private static readonly (float X, float Y, float Tilt, float Size, float ClapsPerSecond, (string, string)[] Colours)[] Pairs =
     [
-        (-5.7f, 0.2f, -14, 1f, 2.9f, []),
-        (-1.9f, -0.7f, -4, 0.9f, 3.4f, Dyed("#C98C5E", "#B3744A", "#7C482B", "#FFC845", "#C28A17")),
-        (1.9f, -0.6f, 5, 0.92f, 2.7f, Dyed("#F7D29A", "#EAB873", "#B07A3A", "#5CCB9A", "#2C8C63")),
-        (5.7f, 0.3f, 14, 1f, 3.2f, Dyed("#9A6642", "#85532F", "#5A341C", "#FF9DB5", "#C2466E")),
+        (-5.3f, 0.3f, -9, 0.95f, 2.9f, []),
+        (0, 0, 2, 0.9f, 3.4f, Dyed("#C98C5E", "#B3744A", "#7C482B", "#FFC845", "#C28A17")),
+        (5.3f, 0.4f, 9, 0.95f, 3.1f, Dyed("#9A6642", "#85532F", "#5A341C", "#FF9DB5", "#C2466E")),
     ];
 
     public static void Build(Node root)
@@ -40,7 +39,7 @@ internal static class Celebration
             {
                 SortingOrder = CareRoom.CelebrationOrder + 1,
                 Emitting = false,
-                Rate = 34,
+                Rate = 40,
                 Area = new Vector2(18, 0.5f),
                 Direction = (255, 285),
                 Speed = (8, 20),
@@ -63,7 +62,7 @@ internal static class Celebration
         var ending = stand.Add(new EndAppl { main = pair == 0, applauseParticles = confetti });
         var clapping = new Timeline(ClappingTime)
             .Keys(Channel.Y(hand), (0, Hidden), (RisingTime, -1.2f, Ease.OutBack), (ClappingTime - RisingTime, -1.2f), (ClappingTime, Hidden, Ease.InBack))
-            .Curve(Channel.Angle(hand), time => 7 - 24 * MathF.Abs(MathF.Sin(MathF.PI * clapsPerSecond * time)))
+            .Curve(Channel.Angle(hand), time => 8 - 19 * MathF.Abs(MathF.Sin(MathF.PI * clapsPerSecond * time)))
             .At(ClappingTime - RisingTime, ending.EndApplauseParticles);
         var animator = stand.Add(new Animator());
         animator.Base.Add("Waiting", new Timeline(1)).OnTrigger("Play", "Clapping");

@@ -135,7 +135,7 @@ public class EmotionTests
         Assert.Equal((0, false), (Clapping(), applause.applauseParticles!.Emitting));
 
         play.Wait(1.7f);
-        Assert.Equal(8, Clapping());
+        Assert.Equal(6, Clapping());
         Assert.True(Emotions.IsSmilingLoop() && AudioPlayer.instance!.IsPlayingSfx2() && applause.applauseParticles.Particles.Length > 0);
 
         play.Wait(5.2f);
