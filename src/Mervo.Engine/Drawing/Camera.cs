@@ -12,13 +12,22 @@ public class Camera : Behaviour
     /// <summary>Half the visible height in world units.</summary>
     public float Size { get; set; } = 12;
 
-    /// <summary>The part of the world that it sees.</summary>
-    public Box View => Box.Around(Node.XY, Stage.Display.Size * UnitsPerPixel);
+    /// <summary>When set, the camera paints what it sees on this, whose shape its view then has.</summary>
+    public RenderTexture? Target { get; set; }
 
-    private float UnitsPerPixel => 2 * Size / Stage.Display.Height;
+    /// <summary>The part of the world that it sees.</summary>
+    public Box View => Box.Around(Node.XY, Pixels * UnitsPerPixel);
+
+    private Vector2 Pixels => Target?.Area.Size ?? Stage.Display.Size;
+
+    private float UnitsPerPixel => 2 * Size / Pixels.Y;
 
     /// <summary>The world point under a position on the logical screen.</summary>
     public Vector2 ToWorld(Vector2 screenPosition) => View.Min + screenPosition * UnitsPerPixel;
 
     public Vector2 ToScreen(Vector2 worldPoint) => (worldPoint - View.Min) / UnitsPerPixel;
+
+    protected override void OnEnable() => Stage.Cameras.Add(this);
+
+    protected override void OnDisable() => Stage.Cameras.Remove(this);
 }

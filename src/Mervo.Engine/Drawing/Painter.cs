@@ -31,28 +31,13 @@ public sealed class Painter(Stage stage) : IDisposable
     /// <summary>Paints the whole window.</summary>
     public void Paint(SKCanvas canvas)
     {
-        Canvas = canvas;
         canvas.Clear(Bars.ToSkia());
-        if (stage.Singleton<MainCamera>() is not { } camera)
+        if (stage.Singleton<MainCamera>() is { } camera)
         {
-            return;
+            Rasters.Follow(stage.Display.Density);
+            PaintTextures();
+            PaintView(canvas, camera.View, stage.Display.Viewport);
         }
-
-        var (view, viewport) = (camera.View, stage.Display.Viewport);
-        worldToWindow = Matrix3x2.CreateTranslation(-view.Min.X, -view.Max.Y)
-            * Matrix3x2.CreateScale(viewport.Size / view.Size * new Vector2(1, -1))
-            * Matrix3x2.CreateTranslation(viewport.Min);
-        Rasters.Follow(stage.Display.Density);
-        Gather(view);
-        canvas.Save();
-        canvas.ClipRect(viewport.ToSkia());
-        for (int next = 0; next < shown.Count;)
-        {
-            next = DrawRun(next);
-        }
-
-        ClipTo(null);
-        canvas.Restore();
     }
 
     public void Dispose()
@@ -104,6 +89,38 @@ public sealed class Painter(Stage stage) : IDisposable
     }
 
     private static bool Shows(Visual visual) => visual.IsRunning && !visual.IsBlank && visual.Tint.A > LeastVisibleAlpha;
+
+    private void PaintTextures()
+    {
+        foreach (var camera in stage.Cameras)
+        {
+            if (camera.Target is { } texture)
+            {
+                using var canvas = new SKCanvas(texture.Pixels);
+                canvas.Clear();
+                PaintView(canvas, camera.View, texture.Area);
+                Rasters.Forget(texture);
+            }
+        }
+    }
+
+    private void PaintView(SKCanvas canvas, Box view, Box viewport)
+    {
+        Canvas = canvas;
+        worldToWindow = Matrix3x2.CreateTranslation(-view.Min.X, -view.Max.Y)
+            * Matrix3x2.CreateScale(viewport.Size / view.Size * new Vector2(1, -1))
+            * Matrix3x2.CreateTranslation(viewport.Min);
+        Gather(view);
+        canvas.Save();
+        canvas.ClipRect(viewport.ToSkia());
+        for (int next = 0; next < shown.Count;)
+        {
+            next = DrawRun(next);
+        }
+
+        ClipTo(null);
+        canvas.Restore();
+    }
 
     private void Gather(Box view)
     {

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Mervo.Engine.Drawing;
 
-/// <summary>Something to show, of a size in world units around its pivot. It never changes.</summary>
+/// <summary>Something to show, of a size in world units around its pivot.</summary>
 public abstract class Picture
 {
     private Silhouette? silhouette;

@@ -50,5 +50,14 @@ internal sealed class RasterCache
         }
     }
 
+    /// <summary>For a picture that has changed.</summary>
+    public void Forget(Picture picture)
+    {
+        if (rasters.Remove(picture, out var raster))
+        {
+            raster.Dispose();
+        }
+    }
+
     public void Clear() => Replace(new HashSet<Picture>(), [], density);
 }

@@ -56,6 +56,8 @@ public sealed partial class Stage : IDisposable
 
     internal PhysicsWorld Physics { get; } = new();
 
+    internal List<Camera> Cameras { get; } = [];
+
     internal List<Visual> Visuals { get; } = [];
 
     internal long VisualsMade { get; set; }

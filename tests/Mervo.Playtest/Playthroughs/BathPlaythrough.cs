@@ -71,7 +71,7 @@ public class BathPlaythrough : Playthrough
     }
 
     /// <summary>Undoes what earlier fingers may have left in the way.</summary>
-    protected static void Tidy(Play play)
+    public static void Tidy(Play play)
     {
         var shower = play.Find("Shower");
         play.Until(() => Curtains.instance!.animator.Base.Current == "Open", "the curtains to open");

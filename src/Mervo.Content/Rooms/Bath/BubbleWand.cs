@@ -33,7 +33,7 @@ internal static class BubbleWand
             bubblePrefab = SoapBubbles(),
             createdBubbles = parent.Child("SoapBubbles"),
             bubbleZ = -6,
-            maxCreateTime = 0.4f,
+            maxCreateTime = 0.45f,
             minimumScale = 0.25f,
             maximumScale = 1,
             minimumScaleToLetGo = 0.55f,
@@ -59,7 +59,7 @@ internal static class BubbleWand
                 letGoSound = BathSounds.BubbleAway,
                 minVeloX = -4,
                 maxVeloX = 4,
-                minVeloY = 1.4f,
+                minVeloY = -1,
                 maxVeloY = 3.4f,
             });
         });

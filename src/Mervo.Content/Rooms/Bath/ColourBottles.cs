@@ -39,7 +39,7 @@ internal static class ColourBottles
             endColor = Colour.Hex(tint),
             fadeInSpeed = 2.4f,
             mainBottle = index == 0,
-            fadeOutSpeed = 0.015f,
+            fadeOutSpeed = 0.01f,
             waters = tub.Waters,
             particleSystem = spout.Add(Drips(Colour.Hex(glass))),
             timeBetweenDrops = 0.25f,

@@ -100,7 +100,7 @@ internal static class HandShower
     private static void AddHose(Node root, Node joint)
     {
         var hose = root.Child("Hose", 2.2f, 20);
-        var limb = hose.Add(new Limb { Length = HoseLength, Goal = joint, Bow = 0.5f, LeastBow = 0.8f });
+        var limb = hose.Add(new Limb { Length = HoseLength, Goal = joint, Bow = 0.7f, LeastBow = 3 });
         hose.Add(new LimbSprite(limb, BathArt.Fittings["hose"]) { SortingOrder = BathOrder.Shower - 2 });
     }
 

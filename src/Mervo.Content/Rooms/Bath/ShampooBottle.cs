@@ -16,6 +16,7 @@ internal static class ShampooBottle
             particleFlow = spout.Add(new Emitter(BathArt.Tools["goo"])
             {
                 SortingOrder = BathOrder.Held - 1,
+                CarriesParticles = true,
                 Rate = 60,
                 Direction = 270,
                 Speed = 3,

@@ -11,7 +11,7 @@ internal static class WashingFeet
     private const float FootX = 2.25f;
     private const float WaterLine = -5.85f;
     private const float Raised = 2.15f;
-    private const float Lowered = -0.75f;
+    private const float Lowered = -0.45f;
     private const float SpongeX = -4.4f;
 
     public static void Build(Node parent, CharacterCreator creator)
@@ -62,7 +62,7 @@ internal static class WashingFeet
     private static BathSponge AddSponge(Node parent)
     {
         parent.Child("Dish", SpongeX, Tub.MatY).Showing(BathArt.Tools["dish"], BathOrder.OnMat - 1);
-        var node = parent.Child("Sponge", SpongeX, Tub.MatY + 1.6f, -1).Showing(BathArt.Tools["sponge"], BathOrder.OnMat).Touchable(4, 3.6f);
+        var node = parent.Child("Sponge", SpongeX, Tub.MatY + 1.45f, -1).Scaled(0.88f).Showing(BathArt.Tools["sponge"], BathOrder.OnMat).Touchable(4.6f, 4);
         return BathTool.Returning(node, new BathSponge
         {
             entryObj = node,

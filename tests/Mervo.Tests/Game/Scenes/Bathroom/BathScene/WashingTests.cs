@@ -1,0 +1,138 @@
+using Mervo.Game.Scenes.Bathroom.BathScene;
+using Mervo.Game.Scenes.Bathroom.Shared;
+using static Mervo.Playtest.Playthroughs.BathPlaythrough;
+
+namespace Mervo.Tests.Game.Scenes.Bathroom.BathScene;
+
+public sealed class WashingTests
+{
+    private static BathStates States => BathStates.instance!;
+
+    private static CharacterAnimationManager Emotions => CharacterAnimationManager.instance!;
+
+    [Fact]
+    public void The_feet_rise_for_the_sponge_and_count_as_clean_once_it_is_let_go()
+    {
+        using var play = Play.Open(SceneNames.Bathroom);
+        var feet = play.All<Feet>().ToList();
+        float lowered = feet[0].Node.Y;
+
+        play.Finger.Take("Sponge").Hold(1);
+        Assert.True(feet[0].Node.Y > lowered + 2);
+        play.Finger.Rub(feet[0].Node, 10, until: () => feet[0].clean);
+        Assert.True(Emotions.IsLaughtingLOOP());
+        Assert.False(feet[1].clean);
+        play.Finger.Rub(feet[1].Node, 10, until: () => feet[1].clean).Hold(2);
+        Assert.False(Emotions.IsLaughtingLOOP());
+        Assert.False(States.legsClean);
+
+        play.Finger.Release();
+        Assert.True(States.legsClean && Emotions.IsThanking());
+        play.Wait(1);
+        Assert.Equal(lowered, feet[0].Node.Y, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(CharacterKind.Girl)]
+    [InlineData(CharacterKind.Dog)]
+    public void Water_alone_wets_the_hair_but_does_not_clean_it(int kind)
+    {
+        using var play = Play.Open(SceneNames.Bathroom, kind);
+        play.Finger.Take("Shower").Hold(1);
+        Assert.Equal((kind == CharacterKind.Dog, kind != CharacterKind.Dog), (Emotions.IsDogTongueLoop(), Emotions.IsBlindedAndMouthShutedLOOP()));
+        play.Finger.Release().Hold(1);
+        Assert.True(Emotions.IsIdle());
+
+        Rinse(play, sweeps: 6);
+        Assert.Equal((true, false), (States.hairWet, States.hairClean));
+    }
+
+    [Fact]
+    public void The_hair_is_not_clean_until_the_last_foam_is_gone_and_the_applause_waits_for_the_shower()
+    {
+        using var play = Play.Open(SceneNames.Bathroom);
+        WashFeet(play);
+        Rinse(play, sweeps: 6);
+        Lather(play);
+        var drops = play.One<WaterParticleCollisionHandler>();
+
+        play.Finger.Take("Shower").Hold(2);
+        Assert.True(drops.howManyWashed >= drops.needToWashCount);
+        Assert.False(States.hairClean);
+
+        play.Finger.Rub(new Vector2(0, 9), 20, until: () => States.hairClean, reach: new Vector2(4, 0)).Hold(3);
+        Assert.True(States.hairClean);
+        Assert.False(States.exitStateChanged);
+        play.Finger.Release().Hold(1.5f);
+        Assert.False(ExitButton.instance!.readyForExit);
+        Assert.True(play.Wait(0.6f).One<ExitButton>().readyForExit);
+    }
+
+    [Fact]
+    public void Shampoo_that_is_kept_in_an_eye_makes_the_character_angry()
+    {
+        using var play = Play.Open(SceneNames.Bathroom);
+        var shampoo = play.One<Shampoo>();
+        play.Finger.Take(shampoo.Node).Steering(shampoo.entryObj).Hold(0.8f).MoveTo("EyePlace").Hold(1.5f);
+
+        Assert.False(shampoo.particleFlow.Emitting || Emotions.IsAngry());
+        Assert.True(play.WaitFor(Emotions.IsAngry, 0.7f));
+    }
+
+    [Fact]
+    public void Playing_halfway_through_the_hair_leaves_it_as_it_was_and_the_bath_can_be_finished()
+    {
+        using var play = Play.Open(SceneNames.Bathroom, CharacterKind.Cat);
+        Lather(play);
+        play.Finger.Take("Shower").Hold(0.8f).Release().Hold(1);
+        var (halfway, height) = (Wetness(), play.Find("Crown").Y);
+        Assert.InRange(halfway, 1, 89);
+
+        Show(play, washing: false);
+        Assert.True(play.Find("Crown").Y != height && play.Stage.Find("Sponge") is null);
+        play.Finger.Take("Shower").Rub(new Vector2(0, 9), 10, reach: new Vector2(3, 0)).Release();
+        Assert.Equal((halfway, false), (Wetness(), States.hairWet));
+
+        Playthrough.Named(SceneNames.Bathroom)!.Finish(play);
+        play.Until(() => ExitButton.instance!.readyForExit, "the applause");
+
+        static float Wetness() =>
+            CharacterHairMorpher.instance!.hairParts.Average(part => part.Need<MeshView>().GetWeight((int)HairBlendShape.Wet));
+    }
+
+    [Fact]
+    public void Sliding_off_the_mode_button_only_turns_the_tap_off()
+    {
+        using var play = Play.Open(SceneNames.Bathroom);
+        play.Finger.Tap("Tap");
+        Assert.True(BathTap.instance!.opened);
+
+        play.Finger.Take("ToPlayButton").MoveTo(Vector2.Zero).Release().Hold(2);
+        Assert.Equal((true, false), (BathModeChanger.instance!.bathMode, BathTap.instance!.opened));
+    }
+
+    [Fact]
+    public void A_sponge_that_the_curtains_take_away_leaves_no_laughter_behind()
+    {
+        using var play = Play.Open(SceneNames.Bathroom);
+        play.Finger.Take("Sponge").Hold(1).Rub("LeftFoot", 1);
+        Curtains.instance!.SetClose();
+        play.Finger.Rub("LeftFoot", 3);
+
+        Assert.False(Emotions.IsLaughtingLOOP() || InAirChecker.instance!.isSomethingInAirNow);
+        Assert.Null(AudioPlayer.instance!.sfxLoopingPlayer.Clip);
+    }
+
+    [Fact]
+    public void The_showers_ripples_come_from_a_pool_and_go_back_to_it()
+    {
+        using var play = Play.Open(SceneNames.Bathroom);
+        var pool = UsedWater.instance!.notUsedWaterParticles;
+        int all = pool.Count;
+
+        play.Finger.Take("Shower").MoveTo(new Vector2(5.5f, 0)).Hold(4);
+        Assert.InRange(pool.Count, 0, all - 4);
+        play.Finger.Release().Hold(1.5f);
+        Assert.Equal((all, all), (pool.Count, pool.Distinct().Count()));
+    }
+}
