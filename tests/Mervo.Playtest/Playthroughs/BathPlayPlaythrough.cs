@@ -7,6 +7,9 @@ namespace Mervo.Playtest.Playthroughs;
 /// <summary>Starts in the play mode and plays with everything there, then goes through the curtains and has the bath.</summary>
 public sealed class BathPlayPlaythrough : BathPlaythrough
 {
+    private const int ManyBubbles = 26;
+    private const int MostPats = 12;
+
     private static readonly Vector2[] DropPlaces = [new(-4.5f, 4), new(4.5f, -1.5f), new(-1, -2), new(-4.5f, -2.2f), new(2, 6)];
 
     public override string Name => "BathPlay";
@@ -15,8 +18,7 @@ public sealed class BathPlayPlaythrough : BathPlaythrough
     {
         play.Until(() => ToyFollow.instance!.toys.Exists(toy => toy.newToy && !toy.Node.IsTweening), "a fresh toy");
         var fresh = ToyFollow.instance!.toys.First(toy => toy.newToy);
-        play.Until(() => finger.FreeSpotOn(fresh.Node) is not null, "bubbles to leave the basket");
-        finger.Take(fresh.Node).Steering(fresh.Node);
+        Grab(play, finger, fresh);
         return fresh;
     }
 
@@ -65,8 +67,27 @@ public sealed class BathPlayPlaythrough : BathPlaythrough
         foreach (var bottle in play.All<Foam>().ToList())
         {
             play.Finger.Take(bottle.Node).Steering(bottle.dropEndEntry).Hold(0.4f).MoveTo(new Vector2(-2, -3));
-            play.Until(() => bottle.waters[0].Material.Colour.Matches(bottle.endColor), $"the water to match {bottle.Node}").Wait(0.4f);
+            play.Until(() => bottle.waters[0].Material.Colour.Matches(bottle.endColor), $"the water to match {bottle.Node}")
+                .Wait(0.4f);
             play.Finger.Picture(bottle.Node.Name).Release().Hold(0.6f);
+        }
+    }
+
+    /// <summary>Pats the open water with a whole hand until the air is full of bubbles.</summary>
+    private static void PatWater(Play play)
+    {
+        var water = play.Find("Water").Need<Touch>();
+        var area = water.Node.Need<Collider>().Bounds;
+        var spots = from x in Enumerable.Range(0, 11)
+                    from y in Enumerable.Range(0, 4)
+                    select area.Min + area.Size * new Vector2((x * 4 % 11 + 0.5f) / 11, (y + 0.5f) / 4);
+        for (int pats = 0; pats < MostPats && play.All<Bubble>().Count() + play.All<SoapBubble>().Count() < ManyBubbles; pats++)
+        {
+            var open = spots.Where(spot => MultiTouch.TouchAt(spot) == water);
+            var hand = play.Fingers.Zip(open, (finger, spot) => finger.Land(spot)).ToList();
+            play.Wait(0.1f);
+            hand.ForEach(finger => finger.Lift());
+            play.Wait(0.2f);
         }
     }
 
@@ -76,14 +97,10 @@ public sealed class BathPlayPlaythrough : BathPlaythrough
         play.Finger.Tap("Tap");
         BlowBubbles(play, seconds: 6);
         play.Finger.Picture("wand").Release();
-        for (int taps = 0; taps < 8 && play.Finger.FreeSpotOn(play.Find("Water")) is { } spot; taps++)
-        {
-            play.Finger.Tap(spot);
-        }
+        PatWater(play);
 
-        var (shower, toy) = (play.Find("Shower"), ToyFollow.instance!.toys.Last(toy => toy.inWater));
-        play.Until(() => play.Finger.FreeSpotOn(shower) is not null, "bubbles to leave the shower");
-        play.Finger.Take(shower).Steering(shower).MoveTo(toy.Node.XY + new Vector2(0, 4.5f), speed: 20).Hold(0.3f).Picture("everything");
+        var toy = ToyFollow.instance!.toys.Last(toy => toy.inWater);
+        Grab(play, play.Finger, play.One<Shower>()).MoveTo(toy.Node.XY + new Vector2(0, 4.5f), speed: 20).Picture("everything");
         for (int moves = 0; moves < 40 && toy.touchObj.Active; moves++)
         {
             play.Finger.MoveTo(toy.Node.XY + new Vector2(0, 3)).Hold(0.2f);

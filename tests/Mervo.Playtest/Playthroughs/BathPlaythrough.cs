@@ -6,7 +6,7 @@ namespace Mervo.Playtest.Playthroughs;
 /// <summary>Scrubs both feet, lathers the hair and rinses it.</summary>
 public class BathPlaythrough : Playthrough
 {
-    private const int MostRounds = 6;
+    private const int MostTries = 6;
 
     /// <summary>Where the shower hides nothing.</summary>
     protected static readonly Vector2 ShowerPark = new(-1.2f, 9.5f);
@@ -61,7 +61,7 @@ public class BathPlaythrough : Playthrough
         Show(play, washing: true);
         WashFeet(play);
         var states = BathStates.instance!;
-        for (int round = 0; round < MostRounds && !(states.hairClean && states.hairWet); round++)
+        for (int round = 0; round < MostTries && !(states.hairClean && states.hairWet); round++)
         {
             Lather(play);
             Rinse(play, sweeps: 5);
@@ -77,8 +77,7 @@ public class BathPlaythrough : Playthrough
         play.Until(() => Curtains.instance!.animator.Base.Current == "Open", "the curtains to open");
         if (shower.XY != ShowerPark)
         {
-            play.Until(() => play.Finger.FreeSpotOn(shower) is not null, "bubbles to leave the shower");
-            play.Finger.Take(shower).Steering(shower).MoveTo(ShowerPark).Release();
+            Grab(play, play.Finger, play.One<Shower>()).MoveTo(ShowerPark).Release();
         }
 
         play.Until(() => !play.All<Bubble>().Any(), "the bubbles to rise", seconds: 15);
@@ -88,8 +87,27 @@ public class BathPlaythrough : Playthrough
         }
     }
 
+    /// <summary>Takes a thing and steers it, trying again when a bubble gets in the way.</summary>
+    protected static ScriptedFinger Grab(Play play, ScriptedFinger finger, MovableObject2D thing)
+    {
+        for (int tries = 0; tries < MostTries; tries++)
+        {
+            play.Until(() => finger.FreeSpotOn(thing.Node) is not null, $"bubbles to leave {thing.Node}");
+            finger.Take(thing.Node);
+            if (thing.isDraggingNow)
+            {
+                return finger.Steering(thing.Node);
+            }
+
+            finger.Release();
+        }
+
+        throw new PlayFailure($"{thing.Node} cannot be picked up");
+    }
+
     private static bool IsRinsed(Play play) =>
-        !play.One<WaterParticleCollisionHandler>().isAtLeastOneFoamOnHead && CharacterHairMorpher.instance!.currHairState == HairState.Wet;
+        !play.One<WaterParticleCollisionHandler>().isAtLeastOneFoamOnHead
+        && CharacterHairMorpher.instance!.currHairState == HairState.Wet;
 
     private static ScriptedFinger Sweep(Play play, Vector2 middle, float reach, string? picture = null)
     {

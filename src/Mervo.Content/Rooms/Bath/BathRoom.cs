@@ -23,7 +23,8 @@ public static class BathRoom
         var bather = Bather.Build(root);
         Faucet.Build(root);
         HandShower.Build(root, bather);
-        var curtains = ShowerCurtains.Build(root, modes, ShowerCurtains.Dyed("#FFC4D4", "#FBB2C7", "#FFDCE6", "#FF8FB0", "#D9678C"));
+        var pink = ShowerCurtains.Dyed("#FFC4D4", "#FBB2C7", "#FFDCE6", "#FF8FB0", "#D9678C");
+        var curtains = ShowerCurtains.Build(root, modes, pink);
 
         WashingFeet.Build(washing, bather.Creator);
         ShampooBottle.Build(washing, bather);

@@ -15,7 +15,8 @@ public static class BathSounds
 
     /// <summary>A loop: thick shampoo glugging out of its bottle.</summary>
     public static readonly Sound Glug = new("shampoo-glug", () =>
-        Silence().Repeat(6, every: 0.24, i => Bubble(230 + i % 3 * 45, 0.16, rise: 1.9).Layer(Whoosh(0.2, [500, 1100], q: 3, seed: i), -10))
+        Silence().Repeat(6, every: 0.24, i =>
+                Bubble(230 + i % 3 * 45, 0.16, rise: 1.9).Layer(Whoosh(0.2, [500, 1100], q: 3, seed: i), -10))
             .Loop(Loudness.Soft, every: 1.44));
 
     public static readonly Sound BubbleAway = new("bubble-away", () =>

@@ -23,7 +23,8 @@ internal static class BathTool
     /// <summary>Gives a tool a shadow on the mat, which is there only while the tool is.</summary>
     public static void AddShadow(Returnable2DObject tool, float width)
     {
-        var shadow = tool.Node.Parent!.Child("Shadow", tool.Node.X + 0.1f, Tub.MatY).Scaled(width / 2, 1).Showing(CommonArt.Shadow, BathOrder.OnMat - 1);
+        var shadow = tool.Node.Parent!.Child("Shadow", tool.Node.X + 0.1f, Tub.MatY).Scaled(width / 2, 1)
+            .Showing(CommonArt.Shadow, BathOrder.OnMat - 1);
         tool.shadowObj = shadow.With(new ShadowFader
         {
             timeToFadeInShadow = 0.2f,
@@ -34,6 +35,7 @@ internal static class BathTool
         tool.needToTurnOffShadowOnPress = tool.needToTurnOnShadowOnRelease = true;
     }
 
-    /// <summary>A point on a bottle's tip that stays upright however the bottle tilts, so that things pour down from it.</summary>
-    public static Node Spout(Node bottle, float height) => bottle.Child("Spout", 0, height).With(new ForceRotation { forceRotationEuler = default });
+    /// <summary>A bottle's tip, which stays upright however the bottle tilts, so that things pour down from it.</summary>
+    public static Node Spout(Node bottle, float height) =>
+        bottle.Child("Spout", 0, height).With(new ForceRotation { forceRotationEuler = default });
 }

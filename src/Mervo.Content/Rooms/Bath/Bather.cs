@@ -6,7 +6,8 @@ using Mervo.Game.Scenes.Bathroom.Shared;
 namespace Mervo.Content.Rooms.Bath;
 
 /// <summary>The character in the water, and the places on it that the tools work on.</summary>
-internal sealed record Bather(CharacterCreator Creator, Node Face, Node Tummy, Node Mouth, Node[] Eyes, FoamsOnBodyGenerator[] Hair)
+internal sealed record Bather(
+    CharacterCreator Creator, Node Face, Node Tummy, Node Mouth, Node[] Eyes, FoamsOnBodyGenerator[] Hair)
 {
     private const float Size = 1.08f;
     private const float WashingWaterLine = -2.5f;
@@ -20,16 +21,19 @@ internal sealed record Bather(CharacterCreator Creator, Node Face, Node Tummy, N
     public static Bather Build(Node root)
     {
         var seat = AddSeat(root);
-        var creator = Cast.Creator(seat, new Vector3(0, -Depth * Size, 0), new Staging { Size = Size, Stance = Stance.InBath, Order = BathOrder.Character });
+        var staging = new Staging { Size = Size, Stance = Stance.InBath, Order = BathOrder.Character };
+        var creator = Cast.Creator(seat, new Vector3(0, -Depth * Size, 0), staging);
         (creator.maskTexture, creator.textureOffset) = (BathArt.Water["water-line"], new Vector2(0, WashingWaterLine));
         creator.needToStartWash = true;
 
         var head = creator.head = root.Child("Head").Scaled(Size);
         var face = head.Child("Face", 0, -2.9f).Scaled(1.45f, 1).With(new CircleCollider(2.3f) { IsVolume = true });
-        var tummy = creator.characterCenter = root.Child("Tummy").Touchable(4, 2.6f, new Vector2(0, 0.5f)).With(new TicleEmotion());
+        var tummy = creator.characterCenter = root.Child("Tummy").Touchable(4, 2.6f, new Vector2(0, 0.5f))
+            .With(new TicleEmotion());
         var mouth = creator.mouth = root.Child("BlowPlace").With(new CircleCollider(2.3f));
         (creator.leftEye, creator.rightEye) = (Eye(), Eye());
-        return new Bather(creator, face, tummy, mouth, [creator.leftEye, creator.rightEye], [AddCrown(head), AddSide(head, -1), AddSide(head, 1)]);
+        FoamsOnBodyGenerator[] hair = [AddCrown(head), AddSide(head, -1), AddSide(head, 1)];
+        return new Bather(creator, face, tummy, mouth, [creator.leftEye, creator.rightEye], hair);
 
         Node Eye() => root.Child("EyePlace").With(new CircleCollider(0.8f));
     }
@@ -51,8 +55,10 @@ internal sealed record Bather(CharacterCreator Creator, Node Face, Node Tummy, N
         return seat;
     }
 
-    private static FoamsOnBodyGenerator AddCrown(Node head) =>
-        AddHair(head, head.Child("Crown").Scaled(2.3f, 1), [(0, 0.35f, 1.4f), (0, 0.2f, 1.25f), (0, 0.25f, 1.2f), (0, 0.25f, 1.2f)]);
+    private static FoamsOnBodyGenerator AddCrown(Node head) => AddHair(
+        head,
+        head.Child("Crown").Scaled(2.3f, 1),
+        [(0, 0.35f, 1.4f), (0, 0.2f, 1.25f), (0, 0.25f, 1.2f), (0, 0.25f, 1.2f)]);
 
     // The boy's temples, the girl's puffs, and the ears of the cat and the dog.
     private static FoamsOnBodyGenerator AddSide(Node head, int side) => AddHair(

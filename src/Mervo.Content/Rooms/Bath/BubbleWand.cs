@@ -76,6 +76,7 @@ internal static class BubbleWand
             bottomBorder = Wall(length, thick),
         });
 
-        Node Wall(float width, float height) => parent.Child("Wall").OnLayer(BathLayers.RoomWall).With(new BoxCollider(width, height));
+        Node Wall(float width, float height) =>
+            parent.Child("Wall").OnLayer(BathLayers.RoomWall).With(new BoxCollider(width, height));
     }
 }

@@ -14,7 +14,7 @@ internal static class ColourBottles
     private static readonly (string Name, int Glass, string Shade, string Line, int Water)[] Colours =
     [
         ("Pink", 0xFF6FA8, "#E8528F", "#B3306A", 0xFFA0D2),
-        ("Yellow", 0xFFCB33, "#F2AC24", "#B87F10", 0xFFE666),
+        ("Orange", 0xFF9A3D, "#F07F22", "#B85A12", 0xFFB27A),
         ("Green", 0x4CCB72, "#35B35C", "#23803F", 0x86F09A),
         ("Purple", 0xA57BF5, "#8D60E3", "#6340B0", 0xC29CFF),
     ];
@@ -31,8 +31,9 @@ internal static class ColourBottles
     private static Foam AddBottle(Node parent, int index, Tub tub, Node water, Node body)
     {
         var (name, glass, shade, line, tint) = Colours[index];
-        var picture = BathArt.Tools.Recoloured(("#FF6FA8", $"#{glass:X6}"), ("#E8528F", shade), ("#B3306A", line))["colour-bottle"];
-        var node = parent.Child($"{name}Bottle", FirstX + index * Spacing, Tub.MatY + 1.35f, -1).Showing(picture, BathOrder.OnMat).Touchable(Spacing, 3.8f);
+        var art = BathArt.Tools.Recoloured(("#FF6FA8", $"#{glass:X6}"), ("#E8528F", shade), ("#B3306A", line));
+        var node = parent.Child($"{name}Bottle", FirstX + index * Spacing, Tub.MatY + 1.35f, -1)
+            .Showing(art["colour-bottle"], BathOrder.OnMat).Touchable(Spacing, 3.8f);
         var spout = BathTool.Spout(node, 1.85f);
         var bottle = BathTool.Returning(node, new Foam
         {

@@ -14,7 +14,8 @@ internal static class Faucet
 
     public static void Build(Node root)
     {
-        var tap = root.Child("Tap", -6.75f, 1.3f).Showing(BathArt.Fittings["tap"], BathOrder.OnLedge + 1).Touchable(3.2f, 3.8f, new Vector2(0.6f, 1.7f));
+        var tap = root.Child("Tap", -6.75f, 1.3f)
+            .Showing(BathArt.Fittings["tap"], BathOrder.OnLedge + 1).Touchable(3.2f, 3.8f, new Vector2(0.6f, 1.7f));
         var foot = tap.Child("StreamFoot", Spout.X, Spout.Y - Fall);
         tap.Add(new BathTap
         {

@@ -22,7 +22,7 @@ internal static class FoamHeaps
             maxXGenerationPlace = 6,
             yGenerationPlace = -3.2f,
             yGenerationRange = 2.4f,
-            oneFoamTime = 0.6f,
+            oneFoamTime = 0.8f,
             randomRange = 0.25f,
         });
     }

@@ -16,7 +16,8 @@ internal static class HandShower
 
     public static void Build(Node root, Bather bather)
     {
-        var node = root.Child("Shower", -1.2f, 9.5f, -4).Showing(BathArt.Fittings["shower"], BathOrder.Shower).Touchable(4.4f, 3.8f, new Vector2(0.3f, 0.6f));
+        var node = root.Child("Shower", -1.2f, 9.5f, -4)
+            .Showing(BathArt.Fittings["shower"], BathOrder.Shower).Touchable(4.4f, 3.8f, new Vector2(0.3f, 0.6f));
         var water = node.Child("ShowerWater", 0, -0.1f);
         var shower = node.Add(new Shower
         {
@@ -91,7 +92,8 @@ internal static class HandShower
         for (int i = 0; i < surface.Size.X / strip; i++)
         {
             float depth = heights[i % heights.Length] - surface.Min.Y;
-            landing.Add(new BoxCollider(strip, depth) { IsVolume = true, Offset = surface.Min + new Vector2((i + 0.5f) * strip, depth / 2) });
+            var middle = surface.Min + new Vector2((i + 0.5f) * strip, depth / 2);
+            landing.Add(new BoxCollider(strip, depth) { IsVolume = true, Offset = middle });
         }
 
         return landing;
@@ -114,7 +116,8 @@ internal static class HandShower
             var states = ripple.Add(new Animator()).Base;
             states.Add(ParticleSystemDestroyer.RippleAnimation, new Timeline(RippleTime)
                 .Keys(Channel.Scale(ripple), (0, 0.2f), (RippleTime, 0.9f, Ease.OutSine))
-                .Keys(Channel.Alpha(ring), (0, 1), (RippleTime, 0, Ease.InQuad))).When(ParticleSystemDestroyer.State, 1, "Spent", atEnd: true);
+                .Keys(Channel.Alpha(ring), (0, 1), (RippleTime, 0, Ease.InQuad)))
+                .When(ParticleSystemDestroyer.State, 1, "Spent", atEnd: true);
             states.Add("Spent", new Timeline(1));
             pool.notUsedWaterParticles.Add(ripple);
         }

@@ -8,7 +8,8 @@ internal static class ShampooBottle
 {
     public static void Build(Node parent, Bather bather)
     {
-        var node = parent.Child("Shampoo", 4.8f, Tub.MatY + 1.85f, -1).Showing(BathArt.Tools["shampoo"], BathOrder.OnMat).Touchable(3.4f, 4.8f);
+        var node = parent.Child("Shampoo", 4.8f, Tub.MatY + 1.85f, -1)
+            .Showing(BathArt.Tools["shampoo"], BathOrder.OnMat).Touchable(3.4f, 4.8f);
         var spout = BathTool.Spout(node, 2.35f);
         var shampoo = new Shampoo
         {

@@ -62,7 +62,8 @@ internal static class ToyBasket
             objectWithRigidbody = node,
             objectWithSprite = rig.Root,
             spriteParent = sinking,
-            touchObj = node.Child("Touch").Touchable(new BoxCollider(3.4f, 2.9f) { Offset = new Vector2(0, 0.3f) }, new Touch { isToy = true, physicalObject = node }),
+            touchObj = node.Child("Touch").Touchable(
+                new BoxCollider(3.4f, 2.9f) { Offset = new Vector2(0, 0.3f) }, new Touch { isToy = true, physicalObject = node }),
             _lowestPositionGameObject = waterLine,
             waterLine = waterLine,
             toySpriteRenderers = [.. rig.Pictures, .. rig.Ghosts],
@@ -112,9 +113,11 @@ internal static class ToyBasket
             (Bath3DToy.FloatingLayer, BathLayers.TubSide)));
         foreach (int side in (int[])[-1, 1])
         {
-            parent.Child("TubSide", side * (FurthestOut + HullRadius + thick / 2)).OnLayer(BathLayers.TubSide).Add(new BoxCollider(thick, 40));
+            parent.Child("TubSide", side * (FurthestOut + HullRadius + thick / 2)).OnLayer(BathLayers.TubSide)
+                .Add(new BoxCollider(thick, 40));
         }
 
-        parent.Child("TubBack", 0, HighestFloating + HullRadius + thick / 2).OnLayer(BathLayers.TubBack).Add(new BoxCollider(40, thick));
+        parent.Child("TubBack", 0, HighestFloating + HullRadius + thick / 2).OnLayer(BathLayers.TubBack)
+            .Add(new BoxCollider(40, thick));
     }
 }

@@ -77,10 +77,12 @@ internal sealed class ToyRig(Node root)
         var grows = Figure.Parent!.Scaled(0);
         grows.Add(Animator.Playing(new Timeline(appearing).Keys(Channel.Scale(grows), (0, 0), (appearing, 1, Ease.OutBack))));
         var animator = Figure.Add(new Animator());
-        animator.Base.Add("Resting", new Timeline(1.8f, loops: true).Wave(Channel.Y(Figure), 0, 0.06f)).When(Toy.Held, 1, "Acting");
+        animator.Base.Add("Resting", new Timeline(1.8f, loops: true).Wave(Channel.Y(Figure), 0, 0.06f))
+            .When(Toy.Held, 1, "Acting");
         animator.Base.Add("Acting", motion).When(Toy.Held, 0, "Resting", atEnd: true).Then("Acting");
         return animator;
     }
 
-    private static Node Place(Node parent, string name, float x, float y) => parent.Child(name, x / Display.PixelsPerUnit, -y / Display.PixelsPerUnit);
+    private static Node Place(Node parent, string name, float x, float y) =>
+        parent.Child(name, x / Display.PixelsPerUnit, -y / Display.PixelsPerUnit);
 }

@@ -29,7 +29,7 @@ public static class ToySounds
 
     public static readonly Sound Boing = new("toy-boing", () =>
         Whoosh(0.3, [500, 1700], q: 3)
-            .Layer(Triangle(0.55, Contour.Through(190, 420, 460).Vibrato(15, 0.16)).LowPass(1800).Decay(attack: 0.01), 4, at: 0.22)
+            .Layer(Triangle(0.55, Contour.Through(190, 420, 460).Vibrato(15, 0.16)).LowPass(1800).Decay(0.01), 4, at: 0.22)
             .Echo(0.12, 0.2).OneShot(Loudness.Normal));
 
     /// <summary>A loop.</summary>
@@ -40,7 +40,8 @@ public static class ToySounds
 
     /// <summary>A loop: rubbery arms and their suckers.</summary>
     public static readonly Sound Wobble = new("toy-wobble", () =>
-        Tune(0.35, hertz => Triangle(0.33, Contour.Through(hertz, hertz * 1.5, hertz).Vibrato(13, 0.08)).LowPass(1400).Swell(), "A3", "C4", "E4", "C4")
+        Tune(0.35, hertz => Triangle(0.33, Contour.Through(hertz, hertz * 1.5, hertz).Vibrato(13, 0.08)).LowPass(1400).Swell(),
+                "A3", "C4", "E4", "C4")
             .Layer(Silence().Repeat(4, every: 0.35, _ => Sine(0.05, [900, 400]).Decay(), at: 0.28), -5)
             .Loop(Loudness.Soft, every: 1.4));
 
@@ -59,7 +60,8 @@ public static class ToySounds
 
     /// <summary>A loop: claws like castanets.</summary>
     public static readonly Sound Clack = new("toy-clack", () =>
-        Tune(0.125, hertz => Knock(hertz, 0.08), "B5", "B5", "F#5", "", "B5", "", "F#5", "").Echo(0.15, 0.15).Loop(Loudness.Soft, every: 1));
+        Tune(0.125, hertz => Knock(hertz, 0.08), "B5", "B5", "F#5", "", "B5", "", "F#5", "").Echo(0.15, 0.15)
+            .Loop(Loudness.Soft, every: 1));
 
     public static readonly Sound Squeak = new("toy-squeak", () =>
         Triangle(0.16, [820, 1250, 1180]).Swell(0.4).Then(Triangle(0.22, [1300, 1150, 780]).Swell(0.3), pause: 0.07).LowPass(3200)

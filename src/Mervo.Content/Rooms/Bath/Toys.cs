@@ -49,7 +49,8 @@ internal static class Toys
         rig.Part("pirate-ship");
         var sail = rig.Part("pirate-sail", 2, -36);
         rig.Sheds(BathArt.Toys["coin"], 40, -10, Upwards, gravity: 8).Speed = (5, 8);
-        rig.Humming(ToySounds.Jig, 1.2f).Wave(ScaleX(sail), 1, 0.2f, times: 2).Wave(Angle(flag), 0, 18, times: 4).Wave(Angle(rig.Figure), 0, 13);
+        rig.Humming(ToySounds.Jig, 1.2f)
+            .Wave(ScaleX(sail), 1, 0.2f, times: 2).Wave(Angle(flag), 0, 18, times: 4).Wave(Angle(rig.Figure), 0, 13);
     }
 
     private static void Submarine(ToyRig rig)
@@ -91,7 +92,8 @@ internal static class Toys
         rig.Part("fish");
         var fin = rig.Part("fish-fin", -4, 10);
         rig.Sheds(BathArt.Toys["minnow"], -30, 0, (130, 230), gravity: 0, rate: 4);
-        rig.Humming(ToySounds.Blub, 0.6f).Wave(Angle(tail), 0, 28, times: 2).Wave(Angle(fin), 0, 30, times: 2).Wave(Angle(rig.Figure), 0, 9);
+        rig.Humming(ToySounds.Blub, 0.6f)
+            .Wave(Angle(tail), 0, 28, times: 2).Wave(Angle(fin), 0, 30, times: 2).Wave(Angle(rig.Figure), 0, 9);
     }
 
     private static void Octopus(ToyRig rig)
@@ -121,7 +123,8 @@ internal static class Toys
     {
         var star = rig.Part("starfish", 0, -4);
         rig.Sheds(CommonArt.Sparkle, 0, 0, AllRound, gravity: 0, rate: 10).Size = (0.5f, 0.9f);
-        rig.Humming(ToySounds.Twinkle, 1.2f).Keys(Angle(star), (0, 0), (0.2f, 20), (1, -360, Ease.OutSine)).Wave(Scale(star), 1, 0.08f, times: 2);
+        rig.Humming(ToySounds.Twinkle, 1.2f)
+            .Keys(Angle(star), (0, 0), (0.2f, 20), (1, -360, Ease.OutSine)).Wave(Scale(star), 1, 0.08f, times: 2);
     }
 
     private static void Whale(ToyRig rig)
@@ -140,7 +143,8 @@ internal static class Toys
         var (left, right) = (rig.Part("claw", 36, 2, side: -1), rig.Part("claw", 36, 2));
         rig.Part("crab");
         rig.Sheds(BathArt.Toys["shell"], 0, 10, (10, 170), gravity: 7).Speed = (5, 7);
-        rig.Humming(ToySounds.Clack, 1).Wave(Angle(left), 0, 22, times: 4).Wave(Angle(right), 0, -22, times: 4).Wave(X(rig.Figure), 0, 0.35f);
+        rig.Humming(ToySounds.Clack, 1)
+            .Wave(Angle(left), 0, 22, times: 4).Wave(Angle(right), 0, -22, times: 4).Wave(X(rig.Figure), 0, 0.35f);
     }
 
     private static void Teddy(ToyRig rig)

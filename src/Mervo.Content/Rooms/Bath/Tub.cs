@@ -12,7 +12,7 @@ internal sealed record Tub(Visual[] Waters)
 
     private const float Shore = 0.55f;
 
-    private static readonly Colour Blue = Colour.Hex(0x84DAFF);
+    private static readonly Colour Blue = Colour.Hex(0x84D8FF);
 
     /// <summary>The water as it is seen, from its far edge to the tub's front rim.</summary>
     public static Box Surface { get; } = new(new Vector2(-7.4f, -6.7f), new Vector2(7.4f, Shore - 0.15f));
@@ -28,7 +28,8 @@ internal sealed record Tub(Visual[] Waters)
     }
 
     /// <summary>Shows a thing only above a water line, which curves a little as if it went round the thing.</summary>
-    public static Opening AboveWater(Node waterLine) => new(waterLine, new Box(new Vector2(-2.4f, 0), new Vector2(2.4f, 6)), new Vector2(2.4f, 0.35f));
+    public static Opening AboveWater(Node waterLine) =>
+        new(waterLine, new Box(new Vector2(-2.4f, 0), new Vector2(2.4f, 6)), new Vector2(2.4f, 0.35f));
 
     /// <summary>A hidden node that, once active, cuts pictures off at its height and lays a rim of froth there.</summary>
     public static Node WaterLine(Node thing, float height, float width, Visual[] pictures)
@@ -44,7 +45,8 @@ internal sealed record Tub(Visual[] Waters)
         wash.Add(Animator.Playing(new Timeline(1.3f, loops: true).Wave(Channel.ScaleX(wash), width, 0.05f)));
     }
 
-    private static Visual AddSurface(Node root) => root.Child("Surface").With(new WaterAutoMove { flowXSpeed = 0.035f, flowYSpeed = 0.015f })
+    private static Visual AddSurface(Node root) => root.Child("Surface")
+        .With(new WaterAutoMove { flowXSpeed = 0.035f, flowYSpeed = 0.015f })
         .Add(new TiledSprite(Surface)
         {
             SortingOrder = BathOrder.Water,

@@ -23,7 +23,10 @@ internal static class WashingFeet
     }
 
     private static Picture[] PicturesOf(string suffix) =>
-        [.. CharacterKind.All.Select(Looks.Of).Select(looks => looks.Skin(BathArt.Feet)[(looks.IsAnimal ? "paw" : "foot") + suffix])];
+    [
+        .. from looks in CharacterKind.All.Select(Looks.Of)
+           select looks.Skin(BathArt.Feet)[(looks.IsAnimal ? "paw" : "foot") + suffix],
+    ];
 
     private static Node AddFoot(Node parent, int side, Node sponge)
     {
@@ -62,7 +65,8 @@ internal static class WashingFeet
     private static BathSponge AddSponge(Node parent)
     {
         parent.Child("Dish", SpongeX, Tub.MatY).Showing(BathArt.Tools["dish"], BathOrder.OnMat - 1);
-        var node = parent.Child("Sponge", SpongeX, Tub.MatY + 1.45f, -1).Scaled(0.88f).Showing(BathArt.Tools["sponge"], BathOrder.OnMat).Touchable(4.6f, 4);
+        var node = parent.Child("Sponge", SpongeX, Tub.MatY + 1.45f, -1).Scaled(0.88f)
+            .Showing(BathArt.Tools["sponge"], BathOrder.OnMat).Touchable(4.6f, 4);
         return BathTool.Returning(node, new BathSponge
         {
             entryObj = node,
@@ -96,7 +100,8 @@ internal static class WashingFeet
         for (int i = 0; i < clouds; i++)
         {
             var place = Maths.Heading(i * 360f / clouds) * new Vector2(1.5f, 1.1f);
-            var cloud = lather.Child("Cloud", place.WithZ(0)).Showing(Lather.Clouds[i % Lather.Clouds.Length], BathOrder.Held - 1);
+            var cloud = lather.Child("Cloud", place.WithZ(0))
+                .Showing(Lather.Clouds[i % Lather.Clouds.Length], BathOrder.Held - 1);
             churning.Wave(Channel.Scale(cloud), 0.8f, 0.16f, phase: i * 0.37f);
         }
 

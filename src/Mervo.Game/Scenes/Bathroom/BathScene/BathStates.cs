@@ -12,7 +12,8 @@ public sealed class BathStates : Behaviour, ISingleton
 
     protected override void OnFrame()
     {
-        if (legsClean && hairClean && hairWet && !exitStateChanged && InAirChecker.instance is not { isTouchingSomethingNow: true })
+        bool handsFree = InAirChecker.instance is not { isTouchingSomethingNow: true };
+        if (legsClean && hairClean && hairWet && handsFree && !exitStateChanged)
         {
             exitStateChanged = true;
             After(EndDelay, ExitButton.Celebrate);

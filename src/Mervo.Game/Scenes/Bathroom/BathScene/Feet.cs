@@ -1,6 +1,6 @@
 namespace Mervo.Game.Scenes.Bathroom.BathScene;
 
-/// <summary>One muddy foot, which comes up out of the water while the sponge is held. Tables have an entry for each kind.</summary>
+/// <summary>One muddy foot, which comes up out of the water while the sponge is held.</summary>
 public sealed class Feet : Behaviour
 {
     public required Node spongeObj;
@@ -8,10 +8,13 @@ public sealed class Feet : Behaviour
 
     /// <summary>What is moved up and down.</summary>
     public required Node feetObj;
+
+    // Each has an entry for every kind of character.
     public required Vector3[] feetScale;
     public required Vector3[] feetRotation;
     public required Vector3[] inAirPosition;
     public required Vector3[] onGroundPosition;
+
     public float showTime = 1;
     public bool needToShow;
     public float theoreticalTimeToShowFeet = 6;

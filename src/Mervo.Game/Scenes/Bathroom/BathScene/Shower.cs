@@ -20,7 +20,8 @@ public sealed class Shower : MovableObject2D
     /// <summary>Ends the face that the character makes under the water, but no other emotion.</summary>
     public static void StopSquinting()
     {
-        if (CharacterAnimationManager.instance is { } emotions && (emotions.IsBlindedAndMouthShutedLOOP() || emotions.IsDogTongueLoop()))
+        if (CharacterAnimationManager.instance is { } emotions
+            && (emotions.IsBlindedAndMouthShutedLOOP() || emotions.IsDogTongueLoop()))
         {
             emotions.MakeIdle(CharacterAnimationManager.Fade, true);
         }
@@ -89,7 +90,8 @@ public sealed class Shower : MovableObject2D
 
     private void ReportHair(BathStates states, CharacterAnimationManager emotions)
     {
-        if ((emotions.IsBlindedAndMouthShutedLOOP() && InAirChecker.instance is not { isSomethingInAirNow: true }) || emotions.IsDogTongueLoop())
+        bool nothingInAir = InAirChecker.instance is not { isSomethingInAirNow: true };
+        if ((emotions.IsBlindedAndMouthShutedLOOP() && nothingInAir) || emotions.IsDogTongueLoop())
         {
             StopSquinting();
         }

@@ -82,7 +82,8 @@ public sealed class WaterParticleCollisionHandler : HeadFoamWatcher
     }
 
     private bool StopsDrops(Collider collider) =>
-        collider.Node == head || collider.Node == water || collider.Node.Name == Toy.DropCatcher || collider.Node.Has<Foams3DTrigger>();
+        collider.Node == head || collider.Node == water
+        || collider.Node.Name == Toy.DropCatcher || collider.Node.Has<Foams3DTrigger>();
 
     private void Strike(Node thing, Vector2 point)
     {
@@ -109,7 +110,8 @@ public sealed class WaterParticleCollisionHandler : HeadFoamWatcher
     private void Drench(Vector2 point)
     {
         timerBeetweenAnimationChange = 0;
-        if (shower.needToShower && CharacterAnimationManager.instance is { } emotions && (emotions.IsIdle() || emotions.IsIdle2()))
+        if (shower.needToShower && CharacterAnimationManager.instance is { } emotions
+            && (emotions.IsIdle() || emotions.IsIdle2()))
         {
             Squint(emotions);
         }

@@ -129,6 +129,7 @@ public sealed class Bath3DToy : Behaviour, TouchableInterface
     private void Buoy()
     {
         float lift = Node.Y > waterYLevel ? -forceMultiplDown : Node.Y < waterYLevel ? forceMultiplUp : 0;
-        Body.Push(Vector2.Transform(Vector2.UnitY, Node.Rotation) * force * lift, Vector2.Transform(buoyancyCentreOffset, Node.Rotation));
+        var up = Vector2.Transform(Vector2.UnitY, Node.Rotation);
+        Body.Push(up * force * lift, Vector2.Transform(buoyancyCentreOffset, Node.Rotation));
     }
 }

@@ -52,7 +52,8 @@ public sealed class ToyFollow : Behaviour, ISingleton
 
     public void ApplyToyEmotion(Toy toy)
     {
-        if (CharacterAnimationManager.instance is not { } emotions || toy != FindMainDraggingToy() || otherPickedUpItems.Count > 0)
+        if (CharacterAnimationManager.instance is not { } emotions
+            || toy != FindMainDraggingToy() || otherPickedUpItems.Count > 0)
         {
             return;
         }

@@ -1,6 +1,6 @@
 namespace Mervo.Game.Scenes.Bathroom.BathScene.PlayMode;
 
-/// <summary>The bath toys. The first five amaze the character, the next three make it laugh, and the rest make it smile.</summary>
+/// <summary>The first five amaze the character, the next three make it laugh, and the rest make it smile.</summary>
 public enum ToyTypes
 {
     Ship = 1,

@@ -40,8 +40,8 @@ public sealed class WaterFoamGenerator : Behaviour, ISingleton
         {
             timeToNextFoam = oneFoamTime + Dice.Within(randomRange);
             Amaze();
-            GenerateFoams(new Vector3(
-                Dice.Between(minXGenerationPlace, maxXGenerationPlace), yGenerationPlace + Dice.Within(yGenerationRange), zGenerationPlace));
+            float x = Dice.Between(minXGenerationPlace, maxXGenerationPlace);
+            GenerateFoams(new Vector3(x, yGenerationPlace + Dice.Within(yGenerationRange), zGenerationPlace));
         }
 
         if (createdFoams.Count > 0 && InAirChecker.instance is { isSomethingInAirNow: false })

@@ -16,11 +16,13 @@ public sealed class ToyTests
     [InlineData(false, -3, -3, false)]
     [InlineData(false, 6, -0.5f, true)]
     [InlineData(true, -2, -4, true)]
-    public void A_toy_floats_where_it_is_let_go_unless_it_comes_from_above(bool lifted, float letGoAt, float floatsAt, bool splashes)
+    public void A_toy_floats_where_it_is_let_go_unless_it_comes_from_above(
+        bool lifted, float letGoAt, float floatsAt, bool splashes)
     {
         using var play = OpenPlayMode();
         var toy = Float(play, x: 0);
-        play.Wait(1.5f).Finger.Take(toy.Node).Steering(toy.Node).MoveTo(new Vector2(0, lifted ? 3 : -3)).MoveTo(new Vector2(0, letGoAt)).Lift();
+        play.Wait(1.5f).Finger.Take(toy.Node).Steering(toy.Node).MoveTo(new Vector2(0, lifted ? 3 : -3))
+            .MoveTo(new Vector2(0, letGoAt)).Lift();
         play.Until(() => toy.inWater, "the landing");
 
         Assert.InRange(toy.Node.Y, floatsAt - 0.25f, floatsAt + 0.01f);
@@ -52,7 +54,12 @@ public sealed class ToyTests
             sounds.Add(toy.inActionSound);
             Assert.Equal(toy.needToPlayWithLoop ? toy.inActionSound : null, Loop);
             Assert.True(toy.needToPlayWithLoop || AudioPlayer.instance!.sfxPlayer2.IsPlaying);
-            Assert.True((int)toy.toyType switch { <= 5 => Emotions.IsAmazed(), <= 8 => Emotions.IsLaughtingLOOP(), _ => Emotions.IsSmilingLoop() });
+            Assert.True((int)toy.toyType switch
+            {
+                <= 5 => Emotions.IsAmazed(),
+                <= 8 => Emotions.IsLaughtingLOOP(),
+                _ => Emotions.IsSmilingLoop(),
+            });
             play.Finger.Release().Hold(2);
             Assert.True(Emotions.IsIdle() && Loop is null);
         }
@@ -82,7 +89,8 @@ public sealed class ToyTests
         var water = Loop;
 
         play.Finger.Take(fish.Node).Release().Take(fish.Node).Hold(1);
-        Assert.True(Loop == fish.inActionSound && AudioPlayer.instance!.sfxLoopingPlayer2.Time > 0.5f && Emotions.IsLaughtingLOOP());
+        Assert.True(Loop == fish.inActionSound && Emotions.IsLaughtingLOOP());
+        Assert.True(AudioPlayer.instance!.sfxLoopingPlayer2.Time > 0.5f);
         play.Finger.Release();
         Assert.Same(water, Loop);
     }

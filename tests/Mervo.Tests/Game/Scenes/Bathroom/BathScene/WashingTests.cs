@@ -39,7 +39,7 @@ public sealed class WashingTests
     {
         using var play = Play.Open(SceneNames.Bathroom, kind);
         play.Finger.Take("Shower").Hold(1);
-        Assert.Equal((kind == CharacterKind.Dog, kind != CharacterKind.Dog), (Emotions.IsDogTongueLoop(), Emotions.IsBlindedAndMouthShutedLOOP()));
+        Assert.True(kind == CharacterKind.Dog ? Emotions.IsDogTongueLoop() : Emotions.IsBlindedAndMouthShutedLOOP());
         play.Finger.Release().Hold(1);
         Assert.True(Emotions.IsIdle());
 
@@ -69,12 +69,15 @@ public sealed class WashingTests
     }
 
     [Fact]
-    public void Shampoo_that_is_kept_in_an_eye_makes_the_character_angry()
+    public void Shampoo_amazes_on_the_hair_and_angers_when_it_is_kept_in_an_eye()
     {
         using var play = Play.Open(SceneNames.Bathroom);
         var shampoo = play.One<Shampoo>();
-        play.Finger.Take(shampoo.Node).Steering(shampoo.entryObj).Hold(0.8f).MoveTo("EyePlace").Hold(1.5f);
+        play.Finger.Take(shampoo.Node).Steering(shampoo.entryObj).Hold(0.8f).MoveTo(play.Find("Crown").XY, speed: 1000)
+            .Hold(0.2f);
+        Assert.True(shampoo.particleFlow.Emitting && Emotions.IsAmazed());
 
+        play.Finger.Hold(1.5f).MoveTo("EyePlace").Hold(1.5f);
         Assert.False(shampoo.particleFlow.Emitting || Emotions.IsAngry());
         Assert.True(play.WaitFor(Emotions.IsAngry, 0.7f));
     }

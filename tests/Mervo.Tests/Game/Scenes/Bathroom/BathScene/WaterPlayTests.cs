@@ -132,7 +132,8 @@ public sealed class WaterPlayTests
         Node lens = null!;
         using var play = Play.Trial(root =>
         {
-            var square = Sheet.FromText("""<svg xmlns="http://www.w3.org/2000/svg"><g id="a"><path d="M0 0H80V-80H0Z" fill="#F00"/></g></svg>""");
+            var square = Sheet.FromText(
+                """<svg xmlns="http://www.w3.org/2000/svg"><g id="a"><path d="M0 0H80V-80H0Z" fill="#F00"/></g></svg>""");
             root.Child("FarAway", 100).Add(new Sprite(square["a"]));
             lens = root.Child("Lens", 100).With(new Camera { Size = 2 });
             var screen = root.Add(new TiledSprite(Box.Around(Vector2.Zero, new Vector2(8))));
