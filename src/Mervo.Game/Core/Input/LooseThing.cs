@@ -1,4 +1,4 @@
-namespace Mervo.Game.Scenes.Bathroom.ToiletScene;
+namespace Mervo.Game.Core.Input;
 
 /// <summary>A sheet or a bottle. It keeps clear of the basin's button, and falls past a shelf that it overlaps.</summary>
 public abstract class LooseThing : Gravity2DObject
@@ -35,7 +35,7 @@ public abstract class LooseThing : Gravity2DObject
     protected override void PositionChange(Vector2 position)
     {
         var place = Glide.PlaceFor(position, DragOffset);
-        place = keepOut?.OnSinkZone(place) ?? place;
+        place = keepOut?.KeepOut(place) ?? place;
 
         // All of it stays in view, since it is left where it is when it is put down on the floor.
         var (view, half) = (Camera.Main.View, Node.Need<BoxCollider>().Size / 2);
