@@ -1,0 +1,45 @@
+using Mervo.Game.Scenes.Clothes.LaundryScene;
+
+namespace Mervo.Content.Rooms.Laundry;
+
+/// <summary>Two bathrobes that slide in along the rail over the window.</summary>
+internal static class Bathrobes
+{
+    private const float Height = 7.65f;
+    private const float SlidingDistance = 10;
+
+    public static void Build(Node root, CharacterCreator creator)
+    {
+        var onBody = creator.characterCenter!.Child("RobePlace", 0, -0.3f);
+        Hang(root, "PinkRobe", Fabric.Pink, x: -5.65f, onBody);
+        Hang(root, "BlueRobe", Fabric.Sky, x: -1.3f, onBody).slideSound = LaundrySounds.SlideIn;
+    }
+
+    private static ChalatHanging Hang(Node root, string name, Fabric fabric, float x, Node onBody)
+    {
+        var art = fabric.Clean;
+        var hanger = root.Child($"{name}Hanger", x - SlidingDistance, Height, -1).With(new BoxCollider(9, 8));
+        var robe = Unseen(name, "robe-loose", Order.Robe).Node;
+        DirtyClothes.MakeHandy(robe.Add(new Chalats
+        {
+            top = true,
+            bottom = true,
+            textureOnBody = art["robe"],
+            touchObj = robe.Child("Grip").Touchable(new BoxCollider(4.3f, 5.2f), new Touch { physicalObject = robe }),
+            onBodySize = new Vector2(5.4f, 5),
+            onBodyCenter = new Vector2(0, -0.9f),
+            characterCenterAcctual = onBody,
+            hangingPlace = hanger,
+            shadowObj = Unseen("RobeShadow", "robe-shadow", Order.RobeShadow),
+            hangingBack = Unseen("Hanger", "hanger", Order.Hanger),
+            hangingFront = Unseen("Hook", "hook", Order.RobeShadow),
+            timeToAppear = 0.9f,
+            burpSound = LaundrySounds.PullOff,
+            putDownSound = LaundrySounds.LetGo,
+        }));
+        return hanger.Add(new ChalatHanging { endPosition = new Vector2(x, Height), speed = 9 });
+
+        Sprite Unseen(string part, string picture, int order) =>
+            hanger.Child(part).Add(new Sprite(art[picture]) { SortingOrder = order, Alpha = 0 });
+    }
+}

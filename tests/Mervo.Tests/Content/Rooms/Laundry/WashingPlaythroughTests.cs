@@ -1,0 +1,3 @@
+namespace Mervo.Tests.Content.Rooms.Laundry;
+
+public sealed class WashingPlaythroughTests() : PlaythroughTests(SceneNames.Washing);
