@@ -8,6 +8,7 @@ public static class MervoGame
         new(SceneNames.Menu, Rooms.Menu.MenuRoom.Build),
         new(SceneNames.Loading, Rooms.Loading.LoadingRoom.Build, Rooms.Loading.LoadingRoom.ShownAtLeast),
         new(SceneNames.Sink, Rooms.Sink.SinkRoom.Build),
+        new(SceneNames.Washing, Rooms.Laundry.LaundryRoom.Build),
         new(SceneNames.Toilet, Rooms.Toilet.ToiletRoom.Build),
         new(SceneNames.Bathroom, Rooms.Bath.BathRoom.Build),
         new(SceneNames.Ironing, Rooms.Ironing.IroningRoom.Build),
