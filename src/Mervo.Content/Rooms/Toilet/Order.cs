@@ -19,4 +19,5 @@ internal static class Order
     public const int Button = 120;
     public const int InHand = 400;
     public const int Effects = 410;
+    public const int Pointer = 420;
 }

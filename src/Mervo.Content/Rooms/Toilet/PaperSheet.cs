@@ -27,6 +27,7 @@ internal static class PaperSheet
             colliderYOffset = -BallRadius,
             keepOut = surroundings.KeepOut,
             shelf = surroundings.Shelf,
+            glide = { smoothFollowTime = 0.05f },
             holdScale = { isScalingOnPressNRelease = true, inAirScale = new Vector3(1.15f), scaleSpeed = 3 },
             startAfterInitialPosition = entry - new Vector2(0, 2.15f),
             startAfterPartialComplete = entry - new Vector2(0.06f, 2.35f),

@@ -25,13 +25,7 @@ public sealed class Curtains : Behaviour, ISingleton
 
     protected override void OnEnable() => animator.SetInteger(State, Open);
 
-    protected override void OnStart()
-    {
-        if (curtainsClose is null || curtainsOpen is null)
-        {
-            Log.Warn("No Sound");
-        }
-    }
+    protected override void OnStart() => SoundSetUp.Check(curtainsClose, curtainsOpen);
 
     protected override void OnFrame()
     {

@@ -79,10 +79,7 @@ public sealed class BottleOfSpray : LooseThing, CollisionHandleInterface
     {
         base.OnStart();
         initialColliderRotation = rotateColliderObject?.Angles ?? default;
-        if (aerosolSound is null)
-        {
-            Log.Warn("No Sound");
-        }
+        SoundSetUp.Check(aerosolSound);
     }
 
     protected override void OnFrame()

@@ -37,9 +37,9 @@ public sealed class CurrentToiletState : Behaviour, ISingleton
 
     public bool IsEverythingDone => IsToiletPartDone && AreHandsWashed && AreHandsDry;
 
-    private bool AreHandsWashed => leftHandIsWahsed && rightHandIsWashed;
+    public bool AreHandsWashed => leftHandIsWahsed && rightHandIsWashed;
 
-    private bool AreHandsDry => leftHandIsDry && rightHandIsDry;
+    public bool AreHandsDry => leftHandIsDry && rightHandIsDry;
 
     protected override void OnFrame()
     {

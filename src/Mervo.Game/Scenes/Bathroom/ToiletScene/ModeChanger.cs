@@ -12,11 +12,13 @@ public sealed class ModeChanger : Behaviour, ISingleton, ICurtainedAreas
 
     public bool toiletScene { get; private set; } = true;
 
+    public static void ChangeObjectsVisibility(Node parent, bool visibility) => parent.Active = visibility;
+
     public void Change()
     {
         var (hidden, shown) = toiletScene ? (toiletRootObj, sinkRootObj) : (sinkRootObj, toiletRootObj);
-        hidden.Active = false;
-        shown.Active = true;
+        ChangeObjectsVisibility(hidden, false);
+        ChangeObjectsVisibility(shown, true);
         toiletScene = !toiletScene;
         if (toiletScene && smallStomach)
         {

@@ -8,6 +8,9 @@ public sealed partial class SheetOfPaper
     private const float LaughLingers = 1.5f;
     private const float QuickFade = 0.1f;
 
+    /// <summary>For a motion of the sheet to call.</summary>
+    public void MakeLeanBackwardsAfter(float seconds) => After(seconds, static () => Emotions?.MakeLeanBackwards(Fade));
+
     private static bool AwaitsPaper(CharacterAnimationManager emotions) =>
         emotions.IsLeanForward() || emotions.IsPointingToAssLOOP() || emotions.IsLaughtingLOOP();
 

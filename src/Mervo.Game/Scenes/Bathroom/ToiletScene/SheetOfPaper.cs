@@ -87,11 +87,7 @@ public sealed partial class SheetOfPaper : LooseThing
         base.OnStart();
         (needToPlaySoundOnMouseDown, needToRestoreSortingOrderOnMouseUp) = (false, false);
         brushingParticleEffect?.Emitting = false;
-        if (toiletPaperUsedSound is null || toiletPaperFall is null)
-        {
-            Log.Warn("No Sound");
-        }
-
+        SoundSetUp.Check(toiletPaperUsedSound, toiletPaperFall);
         animator = Node.Need<Animator>();
         targetToCleanList = [paperHolder.targetToClean];
         spriteRenderer?.SortingOrder = paperHolder.paperSheetStartSortingOrder;

@@ -19,10 +19,7 @@ public sealed class Sink : CurtainButton
     {
         base.OnStart();
         timerBeetweenDrops = timeBeetweenDrops;
-        if (waterDrop.Length == 0)
-        {
-            Log.Warn("No Sound " + Node.Name);
-        }
+        SoundSetUp.Check(Node, waterDrop.FirstOrDefault());
     }
 
     protected override void OnFrame()

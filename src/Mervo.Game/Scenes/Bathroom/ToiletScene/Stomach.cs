@@ -65,11 +65,7 @@ public sealed class Stomach : Behaviour, TouchableInterface
     protected override void OnStart()
     {
         TouchSetUp.Check(Node);
-        if (stomachGrowling is null || pooDropBig is null || PushSounds.Length == 0)
-        {
-            Log.Warn("No Sound " + Node.Name);
-        }
-
+        SoundSetUp.Check(Node, stomachGrowling, pooDropBig, PushSounds.FirstOrDefault());
         spriteRenderer = Node.Need<Sprite>();
         stomachReminderTimer = stomachReminterTime - FirstGrowlAfter;
         pulse.minScale = Node.LocalScale;

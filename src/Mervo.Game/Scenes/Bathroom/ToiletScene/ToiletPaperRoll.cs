@@ -50,6 +50,11 @@ public sealed class ToiletPaperRoll : Behaviour, TouchableInterface
 
     public bool IsAny() => sheets.Exists(static sheet => sheet.firstTake);
 
+    public bool IsAnyUsed() => sheets.Exists(static sheet => sheet.isUsed);
+
+    /// <summary>A used sheet is still about, be it on the floor or in the hand.</summary>
+    public bool IsAnyUsedOnTheGround() => IsAnyUsed();
+
     public bool IsAnyInAir() => sheets.Exists(static sheet => sheet.isDraggingNow && sheet.isUsed);
 
     public void MouseDown(Vector2 position)
@@ -76,10 +81,7 @@ public sealed class ToiletPaperRoll : Behaviour, TouchableInterface
     {
         TouchSetUp.Check(Node);
         animator = Node.Get<Animator>();
-        if (toiletPaperInitialSound is null)
-        {
-            Log.Warn("No Sound");
-        }
+        SoundSetUp.Check(toiletPaperInitialSound);
     }
 
     protected override void OnFrame()

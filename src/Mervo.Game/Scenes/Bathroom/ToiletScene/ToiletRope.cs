@@ -76,10 +76,7 @@ public sealed class ToiletRope : Gravity2DObject
         base.OnStart();
         springJoint = Node.Need<Spring>();
         ropeDistance = springJoint.Distance;
-        if (toiletFlushSound is null)
-        {
-            Log.Warn("No Sound");
-        }
+        SoundSetUp.Check(toiletFlushSound);
     }
 
     protected override void OnFrame()

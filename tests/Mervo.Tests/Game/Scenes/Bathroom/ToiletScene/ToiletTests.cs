@@ -73,6 +73,7 @@ public sealed class ToiletTests : IDisposable
         play.Wait(1);
         Assert.False(States.paper);
         Assert.False(IsAnythingLooping);
+        AssertPointsAt(litter.Node);
 
         play.Finger.Take(litter.Node).MoveTo(OverTheBowl).Release().Hold(2);
         Assert.True(States.paper);
@@ -169,5 +170,37 @@ public sealed class ToiletTests : IDisposable
 
         play.Finger.Take(toBasin.Node).MoveTo(Vector2.Zero).MoveTo(toBasin.Node).Release().Hold(2);
         Assert.True(ModeChanger.instance!.toiletScene);
+    }
+
+    [Fact]
+    public void Hands_that_were_washed_and_dried_too_early_are_shown_the_way_again()
+    {
+        GoTo(play, toilet: false);
+        SoapAndRinse(play);
+        play.Finger.Take("Towel").Rub("LeftBasinHand", 6).Rub("RightBasinHand", 6).Release().Hold(4);
+        Assert.False(play.One<ToiletHint>().pointer.Active);
+
+        GoTo(play, toilet: true);
+        PressTummy(play);
+        UsePaper(play);
+        Flush(play);
+        Spray(play);
+        GoTo(play, toilet: false);
+        AssertPointsAt(play.Find("Soap"));
+        play.Finger.Take("Soap").Rub("LeftBasinHand", 4).Release();
+        AssertPointsAt(play.Find("Tap"));
+        WashHands(play);
+        AssertPointsAt(play.Find("Towel"));
+        DryHands(play);
+        play.Until(() => ExitButton.instance!.readyForExit, "the applause");
+        Assert.False(play.Wait(4).One<ToiletHint>().pointer.Active);
+    }
+
+    private void AssertPointsAt(Node thing)
+    {
+        var pointer = play.One<ToiletHint>().pointer;
+        play.Until(() => pointer.Active, "the pointer", seconds: 4);
+        var touched = MultiTouch.TouchAt(pointer.XY);
+        Assert.Equal(thing, touched?.physicalObject ?? touched?.Node);
     }
 }
