@@ -40,14 +40,16 @@ internal sealed class Act(Puppet puppet, float length, bool loops = false)
     public Act Shut(Lid lid) => Choose(puppet.Head.Shut, (int)lid);
 
     /// <param name="swing">How far the wrist swings, outwards and down.</param>
-    public Act Reach(Arm arm, float outwards, float down, Vector2 swing = default, float times = 1, bool inFront = false, float phase = 0) =>
-        Set(arm.Out, outwards, swing.X, times, phase).Set(arm.Down, down, swing.Y, times, phase).Choose(arm.InFront, inFront ? 1 : 0);
+    public Act Reach(Arm arm, float outwards, float down, Vector2 swing = default, float times = 1, bool inFront = false) =>
+        Set(arm.Out, outwards, swing.X, times).Set(arm.Down, down, swing.Y, times).Choose(arm.InFront, inFront ? 1 : 0);
 
     public Act Hands(float outwards, float down, Vector2 swing = default, float times = 1, bool inFront = false) =>
-        Reach(puppet.LeftArm, outwards, down, swing, times, inFront).Reach(puppet.RightArm, outwards, down, swing, times, inFront);
+        Reach(puppet.LeftArm, outwards, down, swing, times, inFront)
+            .Reach(puppet.RightArm, outwards, down, swing, times, inFront);
 
     /// <summary>Lets the arms swing a little about where they rest.</summary>
-    public Act LooseArms(float swing, float times = 1) => Hands(puppet.LeftArm.Out.Rest, puppet.LeftArm.Down.Rest, new(swing, -swing / 2), times);
+    public Act LooseArms(float swing, float times = 1) =>
+        Hands(puppet.LeftArm.Out.Rest, puppet.LeftArm.Down.Rest, new(swing, -swing / 2), times);
 
     public Act Wag(float times, float degrees = 12) => Set(puppet.Tail, 0, degrees, times);
 
@@ -59,5 +61,6 @@ internal sealed class Act(Puppet puppet, float length, bool loops = false)
     /// <summary>A crouch, a jump and a soft landing.</summary>
     public Act Jump(float height, float at = 0) => this
         .Keys(puppet.Hop, (at + 0.12f, 0), (at + 0.34f, height, Ease.OutQuad), (at + 0.54f, 0, Ease.InQuad))
-        .Keys(puppet.Stretch, (at, 0), (at + 0.1f, -0.05f), (at + 0.24f, 0.04f), (at + 0.5f, 0), (at + 0.6f, -0.05f), (at + 0.85f, 0, Ease.OutBack));
+        .Keys(puppet.Stretch, (at, 0), (at + 0.1f, -0.05f), (at + 0.24f, 0.04f), (at + 0.5f, 0),
+            (at + 0.6f, -0.05f), (at + 0.85f, 0, Ease.OutBack));
 }

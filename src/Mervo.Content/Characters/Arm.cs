@@ -1,6 +1,6 @@
 namespace Mervo.Content.Characters;
 
-/// <summary>A soft arm with its hand and sleeve. It is posed by where the wrist is, outwards and down from the shoulder.</summary>
+/// <summary>A soft arm with its hand and sleeve. It is posed by the wrist, outwards and down from the shoulder.</summary>
 internal sealed class Arm
 {
     private const float Length = 84;
@@ -28,14 +28,21 @@ internal sealed class Arm
             Tip = Hand,
             LeastBow = roomsWrist is null ? 0 : BowOverCounter,
         });
-        parts = [kit.ShowAlong(limb, kit.Body["arm"], Depth.Arm), kit.Show(Hand, null, Depth.Hand), kit.ShowAlong(limb, null, Depth.Sleeve)];
+        parts =
+        [
+            kit.ShowAlong(limb, kit.Body["arm"], Depth.Arm),
+            kit.Show(Hand, null, Depth.Hand),
+            kit.ShowAlong(limb, null, Depth.Sleeve),
+        ];
         parts[^1].PieceOf = (topSlot, "sleeve");
         Array.ForEach(parts, part => part.SortingOrder = kit.Staging.ArmOrder ?? part.SortingOrder);
 
         Out = new Channel(this, "out", restX, x => wrist.LocalPosition = wrist.LocalPosition.WithX(Kit.At(x, 0).X));
         Down = new Channel(this, "down", restY, Lower);
         InFront = new Channel(this, "in front", 0, choice => Layer(choice > 0 || roomsWrist is not null), jumps: true);
-        Points = roomsWrist is null ? Channel.Frames(parts[1], kit.Body["hand"], kit.Body["pointing-hand"]) : Channel.Frames(parts[1], [null]);
+        Points = roomsWrist is null
+            ? Channel.Frames(parts[1], kit.Body["hand"], kit.Body["pointing-hand"])
+            : Channel.Frames(parts[1], [null]);
     }
 
     public Node Hand { get; }

@@ -12,7 +12,7 @@ public static class Cast
     /// <summary>The kind that the scene being built will show.</summary>
     public static int Chosen => NextLevelName.character == 0 ? CharacterKind.Boy : NextLevelName.character;
 
-    /// <summary>One set of clothes that shows how a garment is cut into pieces: "jumper", "trousers", "socks" and "shoes".</summary>
+    /// <summary>Clothes that show how a garment is cut into pieces: "jumper", "trousers", "socks" and "shoes".</summary>
     public static Sheet Outfit => Art.Sheet("Characters/Art/outfit");
 
     /// <summary>Puts the child's character into a room, with its voice. The room then sets its targets on the creator.</summary>
@@ -34,14 +34,16 @@ public static class Cast
         Template Prefab(int kind)
         {
             var body = new Material { MaskName = CharacterCreator.MaskAlphaTex };
-            return new Template(() => BringToLife(new Kit(Looks.Of(kind), staging, body, hair[kind - 1])), preload: kind == Chosen);
+            return new Template(
+                () => BringToLife(new Kit(Looks.Of(kind), staging, body, hair[kind - 1])), preload: kind == Chosen);
         }
     }
 
     /// <summary>A character that only stands there, blinks and waves. Any number can be in one scene.</summary>
     public static Node Greeter(int kind, float size, int order)
     {
-        var puppet = new Puppet(new Kit(Looks.Of(kind), new Staging { Size = size, Order = order }, new Material(), Hairdo.NewMaterial()));
+        var staging = new Staging { Size = size, Order = order };
+        var puppet = new Puppet(new Kit(Looks.Of(kind), staging, new Material(), Hairdo.NewMaterial()));
         return puppet.Root.Scaled(size).With(new Motions(puppet).Greeting());
     }
 
@@ -50,7 +52,8 @@ public static class Cast
         var puppet = new Puppet(kit);
         var animator = puppet.Root.Add(new Motions(puppet).Emotions());
         var locks = puppet.Head.Hair.Parts;
-        var combable = new BoxCollider(kit.Looks.IsAnimal ? 7 : 10, 6) { Offset = new Vector2(0, kit.Looks.IsAnimal ? 3.6f : 2.8f) };
+        var (width, height) = kit.Looks.IsAnimal ? (7, 3.6f) : (10, 2.8f);
+        var combable = new BoxCollider(width, 6) { Offset = new Vector2(0, height) };
         var hair = puppet.Head.Hair.Root.With(combable).Add(new CharacterHairMorpher
         {
             hairParts = locks,

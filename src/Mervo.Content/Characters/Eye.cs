@@ -35,14 +35,16 @@ internal sealed class Eye : Behaviour
         var iris = kit.Show(Pupil, art["pupil"], Depth.Pupil);
         iris.SeenThrough = Opening.Oval(Ball, Vector2.Abs(Kit.At(52, 60)));
 
-        Open = [kit.Show(Ball, art["eye"], Depth.Eye), iris, kit.Show(Ball, art[kit.Looks.IsDainty ? "long-lash" : "lash"], Depth.Lash)];
+        var lash = art[kit.Looks.IsDainty ? "long-lash" : "lash"];
+        Open = [kit.Show(Ball, art["eye"], Depth.Eye), iris, kit.Show(Ball, lash, Depth.Lash)];
         (UpLid, DownLid) = (kit.Show(middle, null, Depth.Lid), kit.Show(middle, null, Depth.Lid));
         UpLid.Enabled = DownLid.Enabled = false;
         (shutLid, crossLid) = (kit.Show(middle, null, Depth.Lid), kit.Show(Ball, art["lid-cross"], Depth.Lid));
         brow = Kit.Place(half, "Brow", 56, BrowHeight);
         kit.Show(brow, art["brow"], Depth.Brow);
         var cheekPlace = Kit.Place(half, "Cheek", 92, 52);
-        (cheek, puffedCheek) = (kit.Show(cheekPlace, art["cheek"], Depth.Cheek), kit.Show(cheekPlace, art["puffed-cheek"], Depth.PuffedCheek));
+        cheek = kit.Show(cheekPlace, art["cheek"], Depth.Cheek);
+        puffedCheek = kit.Show(cheekPlace, art["puffed-cheek"], Depth.PuffedCheek);
     }
 
     public Node Place { get; }
@@ -67,8 +69,11 @@ internal sealed class Eye : Behaviour
     public void Widen(float height) => Ball.Scaled(MathF.Max(1, height), height);
 
     /// <summary>Chooses the pictures for whenever the eyelid rules close the eye.</summary>
-    public void StyleLids(Lid style) =>
-        (UpLid.Picture, DownLid.Picture) = (lids[(int)(style == Lid.None ? Lid.Happy : style)], lids[(int)(style == Lid.Tight ? style : Lid.Calm)]);
+    public void StyleLids(Lid style)
+    {
+        UpLid.Picture = lids[(int)(style == Lid.None ? Lid.Happy : style)];
+        DownLid.Picture = lids[(int)(style == Lid.Tight ? style : Lid.Calm)];
+    }
 
     /// <summary>Closes the eye whatever the eyelid rules say.</summary>
     public void Shut(Lid style) => shut = style;

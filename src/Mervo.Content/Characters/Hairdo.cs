@@ -58,7 +58,8 @@ internal sealed class Hairdo
     private static Vector2 Plastered(Vector2 point, float sag)
     {
         float height = MathF.Max(0, (point * new Vector2(0.9f, 1)).Length() - 128);
-        return point - Maths.Heading(point.Angle) * (height * 0.5f) + new Vector2(0, sag * Maths.SmoothStep((point.Y + 130) / 70));
+        return point - Maths.Heading(point.Angle) * (height * 0.5f)
+            + new Vector2(0, sag * Maths.SmoothStep((point.Y + 130) / 70));
     }
 
     /// <summary>Bends the upright lock along an arc.</summary>
@@ -82,8 +83,10 @@ internal sealed class Hairdo
         {
             var root = Maths.Heading(bearing - 90) * new Vector2(130, 122);
             bool framesFace = MathF.Abs(bearing) > 70;
-            var hangsFrom = framesFace ? new Vector2(root.X, -42) : new Vector2(bearing * 1.75f, -106 + MathF.Abs(bearing) * 0.25f);
-            AddLock(root, bearing + lean, curl, length: MathF.Abs(bearing) < 10 ? 100 : 82, hangsFrom, hangs: framesFace ? 92 : 74);
+            var hangsFrom =
+                framesFace ? new Vector2(root.X, -42) : new Vector2(bearing * 1.75f, -106 + MathF.Abs(bearing) * 0.25f);
+            AddLock(root, bearing + lean, curl, length: MathF.Abs(bearing) < 10 ? 100 : 82,
+                hangsFrom, hangs: framesFace ? 92 : 74);
         }
     }
 
@@ -93,9 +96,11 @@ internal sealed class Hairdo
         Add(Root, $"{kit.Looks.Name}-hair", Depth.Hair, centre,
             messy: point => Tousled(point, centre, 15, 55, 14),
             wet: point => centre + (point - centre) * new Vector2(1.22f, 0.62f) + new Vector2(0, 4 + point.X * point.X / 260));
-        foreach (var (x, heading, curl) in new (float, float, float)[] { (-28, -84, 30), (-16, -22, -30), (14, 16, 34), (28, 78, -30) })
+        (float, float, float)[] tufts = [(-28, -84, 30), (-16, -22, -30), (14, 16, 34), (28, 78, -30)];
+        foreach (var (x, heading, curl) in tufts)
         {
-            AddLock(new Vector2(x, TuftHeight - 6), heading, curl, length: 92, hangsFrom: new Vector2(x * 1.5f, TuftHeight), hangs: 72);
+            AddLock(new Vector2(x, TuftHeight - 6), heading, curl, length: 92,
+                hangsFrom: new Vector2(x * 1.5f, TuftHeight), hangs: 72);
         }
     }
 
@@ -108,7 +113,8 @@ internal sealed class Hairdo
         {
             Add(Kit.Side(Root, side), "girl-puff", Depth.Puff, centre - new Vector2(20, 0),
                 messy: point => Tousled(point, centre, 0, 70, 12) + new Vector2(4, side * 14),
-                wet: point => centre + (point - centre) * new Vector2(0.68f, 1.15f) + new Vector2(18 + (point.Y - centre.Y) * 0.22f, 62));
+                wet: point => centre + (point - centre) * new Vector2(0.68f, 1.15f)
+                    + new Vector2(18 + (point.Y - centre.Y) * 0.22f, 62));
         }
     }
 
@@ -134,7 +140,8 @@ internal sealed class Hairdo
     private void Add(Node parent, string id, Depth depth, Vector2 pivot, Shape messy, Shape wet)
     {
         Shape tidy = point => point;
-        Add(parent, id, depth, pivot, columns: 33, rows: 25, [messy, tidy, Halfway(tidy, messy), wet, Halfway(wet, messy), Halfway(tidy, wet)]);
+        Add(parent, id, depth, pivot, columns: 33, rows: 25,
+            [messy, tidy, Halfway(tidy, messy), wet, Halfway(wet, messy), Halfway(tidy, wet)]);
     }
 
     /// <param name="shapes">In the order of <see cref="HairBlendShape"/>.</param>

@@ -43,11 +43,13 @@ internal sealed class Head
         Turn = Puppet.Shift(Face, Vector3.UnitX);
         Nod = Puppet.Shift(Face, Vector3.UnitY);
         Sniff = Puppet.Shift(nose, Vector3.UnitY);
-        Ears = new Channel(this, "ears", 0, degrees => PrickEars(degrees * (kit.Looks.Kind == CharacterKind.Dog && degrees > 0 ? 1 : StiffEars)));
+        Ears = new Channel(this, "ears", 0, degrees =>
+            PrickEars(degrees * (kit.Looks.Kind == CharacterKind.Dog && degrees > 0 ? 1 : StiffEars)));
         HairLift = Channel.ScaleY(Hair.Root);
         Lips = new Channel(this, "mouth", 0, ShowMouth, jumps: true);
         Jaw = Channel.ScaleY(jaw);
-        Sign = Channel.Frames(sign, [null, .. Enum.GetNames<Sign>().Skip(1).Select(name => kit.Face[$"sign-{name.ToLowerInvariant()}"])]);
+        Sign = Channel.Frames(
+            sign, [null, .. Enum.GetNames<Sign>().Skip(1).Select(name => kit.Face[$"sign-{name.ToLowerInvariant()}"])]);
         SignSize = Channel.Scale(sign.Node);
         GazeX = BothEyes("gaze x", 0, (eye, x) => eye.Look(gaze = gaze with { X = x }));
         GazeY = BothEyes("gaze y", 0, (eye, y) => eye.Look(gaze = gaze with { Y = y }));
@@ -126,7 +128,8 @@ internal sealed class Head
     public Channel Puff { get; }
 
     private static (Picture, Picture?, Picture?) MouthPictures(Sheet art, string id) =>
-        (art[id], art.Ids.Contains($"{id}-upper") ? art[$"{id}-upper"] : null, art.Ids.Contains($"{id}-lower") ? art[$"{id}-lower"] : null);
+        (art[id], art.Ids.Contains($"{id}-upper") ? art[$"{id}-upper"] : null,
+            art.Ids.Contains($"{id}-lower") ? art[$"{id}-lower"] : null);
 
     private void AddEars(Kit kit)
     {
@@ -152,9 +155,10 @@ internal sealed class Head
         BaredTeeth.Active = (Mouth)index == Mouth.Wide;
     }
 
-    private Channel BothEyes(string name, float rest, Action<Eye, float> pose, bool jumps = false) => new(this, name, rest, value =>
-    {
-        pose(LeftEye, value);
-        pose(RightEye, value);
-    }, jumps);
+    private Channel BothEyes(string name, float rest, Action<Eye, float> pose, bool jumps = false) =>
+        new(this, name, rest, value =>
+        {
+            pose(LeftEye, value);
+            pose(RightEye, value);
+        }, jumps);
 }

@@ -13,11 +13,20 @@ public sealed class Looks
     [
         new(CharacterKind.Boy, "boy", SkinColours, OtherColours),
         new(CharacterKind.Girl, "girl", ["#C98C5E", "#B3744A", "#7C482B"],
-            ["#54354A", "#40273A", "#2C1A2A", "#7A4526", "#F2665F", "#C98C5E", "#FFF3B8", "#F5DF8A", "#C29D3A", "#FF7FA3", "#C2466E"]),
+            [
+                "#54354A", "#40273A", "#2C1A2A", "#7A4526", "#F2665F", "#C98C5E",
+                "#FFF3B8", "#F5DF8A", "#C29D3A", "#FF7FA3", "#C2466E",
+            ]),
         new(CharacterKind.Cat, "cat", ["#B9B4DC", "#9F99C9", "#675F9A"],
-            ["#857DBB", "#7269A8", "#524A85", "#5DB56B", "#FF8EA8", "#B9B4DC", "#FEFEFE", "#E1ECF5", "#8CA6BD", "#FFC845", "#C28A17"]),
+            [
+                "#857DBB", "#7269A8", "#524A85", "#5DB56B", "#FF8EA8", "#B9B4DC",
+                "#FEFEFE", "#E1ECF5", "#8CA6BD", "#FFC845", "#C28A17",
+            ]),
         new(CharacterKind.Dog, "dog", ["#F7D29A", "#EAB873", "#B07A3A"],
-            ["#A9683C", "#8F532D", "#683A1E", "#7A4526", "#FF8E86", "#EDBB7E", "#FEFEFE", "#E1ECF5", "#8CA6BD", "#5CCB9A", "#2C8C63"]),
+            [
+                "#A9683C", "#8F532D", "#683A1E", "#7A4526", "#FF8E86", "#EDBB7E",
+                "#FEFEFE", "#E1ECF5", "#8CA6BD", "#5CCB9A", "#2C8C63",
+            ]),
     ];
 
     private readonly (string, string)[] skin;

@@ -37,7 +37,8 @@ internal sealed class Puppet
 
         Hop = Shift(ground, Vector3.UnitY * springiness);
         Sway = Shift(ground, Vector3.UnitX * springiness);
-        Stretch = new Channel(this, "stretch", 0, amount => ground.Scaled(1 - amount * springiness / 2, 1 + amount * springiness));
+        Stretch = new Channel(this, "stretch", 0, amount =>
+            ground.Scaled(1 - amount * springiness / 2, 1 + amount * springiness));
         Lean = Channel.Angle(waist);
         Breath = Shift(waist, Vector3.UnitY);
     }
@@ -92,7 +93,8 @@ internal sealed class Puppet
     {
         var (rest, moved) = (node.LocalPosition, Vector3.Normalize(axis));
         return new Channel(node, $"shift {moved}", 0, pixels =>
-            node.LocalPosition = node.LocalPosition * (Vector3.One - moved) + rest * moved + axis * (pixels / Display.PixelsPerUnit));
+            node.LocalPosition = node.LocalPosition * (Vector3.One - moved) + rest * moved
+                + axis * (pixels / Display.PixelsPerUnit));
     }
 
     /// <summary>The anchors for a room's targets.</summary>
@@ -120,7 +122,12 @@ internal sealed class Puppet
                 .. Several(figure, "WetPlace", (-38, -56), (38, -56)),
                 .. Several(Chest, "WetPlace", (-84, -170), (84, -170), (0, -180)),
             ],
-            bodyDyes = [.. Several(face, "DyePlace", (0, 10)), .. Several(Chest, "DyePlace", (0, -185)), .. Several(figure, "DyePlace", (0, -60))],
+            bodyDyes =
+            [
+                Kit.Place(face, "DyePlace", 0, 10),
+                Kit.Place(Chest, "DyePlace", 0, -185),
+                Kit.Place(figure, "DyePlace", 0, -60),
+            ],
             topNBottom = Top.Node,
             bottom = Bottom.Node,
             socks = Socks.Node,

@@ -14,7 +14,8 @@ public sealed record CareRoom(SceneSounds Sounds, ExitButton Exit)
     public static CareRoom Build(Node root)
     {
         var sounds = Basics.Build(root);
-        root.Child("BackKey").Add(new Quit { levelName = SceneNames.Menu, needToGoToLoadingSceen = true, forceNotToCheckOnUpdate = true });
+        root.Child("BackKey")
+            .Add(new Quit { levelName = SceneNames.Menu, needToGoToLoadingSceen = true, forceNotToCheckOnUpdate = true });
         Celebration.Build(root);
         return new CareRoom(sounds, BuildExit(root));
     }

@@ -34,8 +34,9 @@ internal static class Celebration
     private static Emitter Confetti(Node parent)
     {
         var art = CommonArt.Sheet;
+        var strip = art["confetti-strip"];
         return parent.Child("Confetti", 0, AboveEveryScreen).Add(
-            new Emitter(art["confetti-star"], art["confetti-strip"], art["confetti-dot"], art["confetti-curl"], art["confetti-strip"])
+            new Emitter(art["confetti-star"], strip, art["confetti-dot"], art["confetti-curl"], strip)
             {
                 SortingOrder = CareRoom.CelebrationOrder + 1,
                 Emitting = false,
@@ -58,10 +59,12 @@ internal static class Celebration
     {
         var (x, y, tilt, size, clapsPerSecond, colours) = Pairs[pair];
         var stand = parent.Child("ClappingHand", x, BottomEdge + y, side * 0.01f).Turned(tilt).Scaled(side * size, size).Hidden();
-        var hand = stand.Child("Hand", 0.75f, Hidden).Showing(CommonArt.Sheet.Recoloured(colours)["clapping-hand"], CareRoom.CelebrationOrder);
+        var hand = stand.Child("Hand", 0.75f, Hidden)
+            .Showing(CommonArt.Sheet.Recoloured(colours)["clapping-hand"], CareRoom.CelebrationOrder);
         var ending = stand.Add(new EndAppl { main = pair == 0, applauseParticles = confetti });
         var clapping = new Timeline(ClappingTime)
-            .Keys(Channel.Y(hand), (0, Hidden), (RisingTime, -1.2f, Ease.OutBack), (ClappingTime - RisingTime, -1.2f), (ClappingTime, Hidden, Ease.InBack))
+            .Keys(Channel.Y(hand), (0, Hidden), (RisingTime, -1.2f, Ease.OutBack),
+                (ClappingTime - RisingTime, -1.2f), (ClappingTime, Hidden, Ease.InBack))
             .Curve(Channel.Angle(hand), time => 8 - 19 * MathF.Abs(MathF.Sin(MathF.PI * clapsPerSecond * time)))
             .At(ClappingTime - RisingTime, ending.EndApplauseParticles);
         var animator = stand.Add(new Animator());

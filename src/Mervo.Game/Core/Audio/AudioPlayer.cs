@@ -34,7 +34,8 @@ public sealed class AudioPlayer : Behaviour, ISingleton
     public void PlayOneShot(Sound? clip, float delay, float pitch = 0) => OneShot(sfxPlayer, clip, delay, pitch, SfxPitchSpread);
 
     /// <inheritdoc cref="PlayOneShot"/>
-    public void PlayOneShot2(Sound? clip, float delay, float pitch = 0) => OneShot(sfxPlayer2, clip, delay, pitch, Sfx2PitchSpread);
+    public void PlayOneShot2(Sound? clip, float delay, float pitch = 0) =>
+        OneShot(sfxPlayer2, clip, delay, pitch, Sfx2PitchSpread);
 
     public void PlaySfx(Sound clip, float delay) => Play(sfxPlayer, clip, delay, pitch: 1);
 

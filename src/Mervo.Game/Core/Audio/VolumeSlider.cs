@@ -18,14 +18,17 @@ public sealed class VolumeSlider : Behaviour, TouchableInterface
 
     public void PositionChange(Vector2 position)
     {
-        MusicLevel.Set(Maths.Clamp01((Camera.Main.ToWorld(position).X - Left) / (Right - Left)));
-        ShowLevel();
+        SetPosition(Camera.Main.ToWorld(position));
+        SetVolume(Maths.Clamp01((Node.X - Left) / (Right - Left)));
     }
+
+    /// <summary>Moves the knob as near to a point of the world as its track lets it.</summary>
+    public void SetPosition(Vector2 point) => Node.X = Math.Clamp(point.X, Left, Right);
+
+    public void SetVolume(float volume) => MusicLevel.Set(volume);
 
     protected override void OnStart() => TouchSetUp.Check(Node);
 
     // On every frame, since the sound switch may raise the level.
-    protected override void OnFrame() => ShowLevel();
-
-    private void ShowLevel() => Node.X = Maths.Lerp(Left, Right, MusicLevel.Stored);
+    protected override void OnFrame() => Node.X = Maths.Lerp(Left, Right, MusicLevel.Stored);
 }

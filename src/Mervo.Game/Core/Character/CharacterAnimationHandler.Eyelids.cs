@@ -51,10 +51,11 @@ public sealed partial class CharacterAnimationHandler
         .. UpWhenShut(Idle3, Smelling),
     ];
 
-    private static IEnumerable<(string, Lids)> UpWhenShut(params string[] states) => states.Select(state => (state, Lids.UpWhenShut));
+    private static IEnumerable<(string, Lids)> UpWhenShut(params string[] states) =>
+        states.Select(state => (state, Lids.UpWhenShut));
 
-    private static (string, Lids)[] WhileBrushing() =>
-        [(BeginTeethBrush, Lids.UpWhileBrushing), (PerformTeethBrush, Lids.UpWhileBrushing), (EndTeethBrush, Lids.UpWhileBrushing)];
+    private static IEnumerable<(string, Lids)> WhileBrushing() =>
+        new[] { BeginTeethBrush, PerformTeethBrush, EndTeethBrush }.Select(state => (state, Lids.UpWhileBrushing));
 
     private static void Show(List<Visual> pictures, bool shown)
     {

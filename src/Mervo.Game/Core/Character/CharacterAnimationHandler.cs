@@ -43,11 +43,15 @@ public sealed partial class CharacterAnimationHandler : Behaviour, ISingleton
 
     private AnimatorLayer State => animator.Base;
 
+    private bool IsInBliss =>
+        State.IsInOrFadingTo(Emotion.SmileLoop) || State.IsInOrFadingTo(Emotion.DogTongue) || State.IsInOrFadingTo(Emotion.Miau);
+
     /// <summary>The height of the left and the right eye, 1 when open as usual.</summary>
     private Vector2 Openness
     {
         get => new(leftEye.LocalScale.Y, rightEye.LocalScale.Y);
-        set => (leftEye.LocalScale, rightEye.LocalScale) = (leftEye.LocalScale.WithY(value.X), rightEye.LocalScale.WithY(value.Y));
+        set => (leftEye.LocalScale, rightEye.LocalScale) =
+            (leftEye.LocalScale.WithY(value.X), rightEye.LocalScale.WithY(value.Y));
     }
 
     /// <summary>Takes the pupils' present size, multiplied or divided by a factor, as the one to keep.</summary>
@@ -116,7 +120,7 @@ public sealed partial class CharacterAnimationHandler : Behaviour, ISingleton
         }
 
         howManyIdle0InARow = sitting ? howManyIdle0InARow : 0;
-        CharacterAnimationManager.instance?.MakeIdle2(0.2f, true);
+        CharacterAnimationManager.instance?.MakeIdle2(CharacterAnimationManager.Fade, true);
     }
 
     private void Blink()
@@ -143,8 +147,7 @@ public sealed partial class CharacterAnimationHandler : Behaviour, ISingleton
 
     private void ScaleEyes()
     {
-        if (needToScaleEyesOnEmotion
-            && (State.IsInOrFadingTo(Emotion.SmileLoop) || State.IsInOrFadingTo(Emotion.DogTongue) || State.IsInOrFadingTo(Emotion.Miau)))
+        if (needToScaleEyesOnEmotion && IsInBliss)
         {
             Squeeze();
             return;
@@ -166,7 +169,8 @@ public sealed partial class CharacterAnimationHandler : Behaviour, ISingleton
     private void Squeeze()
     {
         timerToMakeEyesScale += Clock.Delta;
-        var narrowed = Vector2.Lerp(opennessBeforeSqueeze, new Vector2(SqueezedEye), Maths.Progress(timerToMakeEyesScale, State.Length / 2));
+        float progress = Maths.Progress(timerToMakeEyesScale, State.Length / 2);
+        var narrowed = Vector2.Lerp(opennessBeforeSqueeze, new Vector2(SqueezedEye), progress);
         squeezedOpenness = Openness = Vector2.Min(narrowed, squeezedOpenness ?? narrowed);
         timerToOpenEyes = 0;
     }

@@ -33,7 +33,8 @@ public sealed partial class CharacterAnimationManager
 
     public bool IsBlowingAirBubblesLOOP() => Is(Emotion.Blow);
 
-    public bool IsTeethBrushingLOOP() => Is(Emotion.BeginTeethBrush) || Is(Emotion.PerformTeethBrush) || Is(Emotion.EndTeethBrush);
+    public bool IsTeethBrushingLOOP() =>
+        Is(Emotion.BeginTeethBrush) || Is(Emotion.PerformTeethBrush) || Is(Emotion.EndTeethBrush);
 
     public bool IsBlindedAndMouthShutedLOOP() => Is(Emotion.ShutEyesAndMouth) || animator.Base.Next == Emotion.ShutEyesAndMouth;
 

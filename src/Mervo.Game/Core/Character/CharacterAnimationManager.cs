@@ -67,8 +67,10 @@ public sealed partial class CharacterAnimationManager : Behaviour, ISingleton
     public void ForceThanking(float duration, bool needToPlaySound) =>
         Say(Request(false, Emotion.ThankYou, duration, thankYouAnimationSpeed) && needToPlaySound, Voice?.thankYou);
 
-    public void MakeSmileLoop(float duration, bool needToPlaySound, bool loopSound) =>
-        Say(Request(IsSmilingLoop(), Emotion.SmileStart, duration, smileAnimationSpeed) && needToPlaySound, Voice?.smile, loopSound);
+    public void MakeSmileLoop(float duration, bool needToPlaySound, bool loopSound) => Say(
+        Request(IsSmilingLoop(), Emotion.SmileStart, duration, smileAnimationSpeed) && needToPlaySound,
+        Voice?.smile,
+        loopSound);
 
     public void ForceSmileLoop(float duration, bool needToPlaySound, bool loopSound) =>
         Say(Request(false, Emotion.SmileStart, duration, smileAnimationSpeed) && needToPlaySound, Voice?.smile, loopSound);
@@ -103,8 +105,10 @@ public sealed partial class CharacterAnimationManager : Behaviour, ISingleton
     public void MakeLaugh(float duration, bool needToPlaySound) =>
         Say(Request(IsLaughting(), Emotion.Laugh, duration, laughAnimationSpeed) && needToPlaySound, Voice?.laugh);
 
-    public void MakeLaughLOOP(float duration, bool needToPlaySound) =>
-        Say(Request(IsLaughtingLOOP(), Emotion.LaughLoopStart, duration, laughAnimationSpeed) && needToPlaySound, Voice?.laugh, true);
+    public void MakeLaughLOOP(float duration, bool needToPlaySound) => Say(
+        Request(IsLaughtingLOOP(), Emotion.LaughLoopStart, duration, laughAnimationSpeed) && needToPlaySound,
+        Voice?.laugh,
+        true);
 
     /// <summary>A standing boy or girl has two ways of being amazed, and takes them in turn.</summary>
     public void MakeAmazed(float duration, bool needToPlaySound)
@@ -114,7 +118,8 @@ public sealed partial class CharacterAnimationManager : Behaviour, ISingleton
             return;
         }
 
-        bool hasOneWay = CharacterCreator.instance is { } creator && (creator.isSitting || CharacterKind.IsAnimal(creator.whichToCreate));
+        bool hasOneWay = CharacterCreator.instance is { } creator
+            && (creator.isSitting || CharacterKind.IsAnimal(creator.whichToCreate));
         lastAmazedAnimationGeneral = hasOneWay ? 0 : lastAmazedAnimationGeneral % 2;
         var (state, speed, clips) = lastAmazedAnimationGeneral++ == 0
             ? (Emotion.Wow, amazedAnimationSpeed, Voice?.amazed)
@@ -163,7 +168,8 @@ public sealed partial class CharacterAnimationManager : Behaviour, ISingleton
     public void MakeShitLOOP(float duration, bool needToPlaySound)
     {
         // A push may follow the last one so soon that that is still fading out.
-        bool wanted = Request(animationState == Emotion.Pushing, Emotion.Pushing, duration, shitAnimationSpeed) && needToPlaySound;
+        bool isPushing = animationState == Emotion.Pushing;
+        bool wanted = Request(isPushing, Emotion.Pushing, duration, shitAnimationSpeed) && needToPlaySound;
         if (AudioPlayer.instance is { } audio && NextTake(wanted, Voice?.shitting) is var (clip, delay))
         {
             audio.PlayOneShot(clip, delay);
@@ -175,9 +181,11 @@ public sealed partial class CharacterAnimationManager : Behaviour, ISingleton
 
     public void MakeLeanForward(float duration) => Hush(Request(IsLeanForward(), Emotion.LeanForward, duration, animator.Speed));
 
-    public void MakeLeanBackwards(float duration) => Hush(Request(IsLeanBackwards(), Emotion.LeanBackwards, duration, animator.Speed));
+    public void MakeLeanBackwards(float duration) =>
+        Hush(Request(IsLeanBackwards(), Emotion.LeanBackwards, duration, animator.Speed));
 
-    public void MakePointToAssLOOP(float duration) => Hush(Request(IsPointingToAssLOOP(), Emotion.PointToHip, duration, animator.Speed));
+    public void MakePointToAssLOOP(float duration) =>
+        Hush(Request(IsPointingToAssLOOP(), Emotion.PointToHip, duration, animator.Speed));
 
     public void MakePointToToiletLOOP(float duration) =>
         Hush(Request(IsPointingToToiletLOOP(), Emotion.PointToToilet, duration, animator.Speed));

@@ -33,7 +33,8 @@ public sealed class CharacterEyesFollow : Behaviour
         if (CharacterCreator.instance?.character is { } character)
         {
             (leftEye, rightEye) = (character.Find(LeftPupil), character.Find(RightPupil));
-            (currentLeftEyePosition, currentRightEyePosition) = (leftEye?.LocalPosition ?? default, rightEye?.LocalPosition ?? default);
+            currentLeftEyePosition = leftEye?.LocalPosition ?? default;
+            currentRightEyePosition = rightEye?.LocalPosition ?? default;
             radius = Kind == CharacterKind.Dog ? DogRadius : radius;
         }
     }
@@ -54,7 +55,8 @@ public sealed class CharacterEyesFollow : Behaviour
         }
 
         if (InAirChecker.instance is { } board && MultiTouch.instance is { } touches
-            && CharacterAnimationManager.instance is { } emotions && (emotions.IsIdle() || emotions.IsIdle2() || emotions.IsIdle3()))
+            && CharacterAnimationManager.instance is { } emotions
+            && (emotions.IsIdle() || emotions.IsIdle2() || emotions.IsIdle3()))
         {
             bool follows = !board.isTouchingUIElement && touches.IsTouchingSomething();
             Vector2? finger = follows ? Camera.Main.ToWorld(touches.GetTouchingPosition()) : null;

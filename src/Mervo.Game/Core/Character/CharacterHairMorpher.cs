@@ -146,8 +146,7 @@ public sealed partial class CharacterHairMorpher : Behaviour, ISingleton, Toucha
             }
             else
             {
-                part.Blend(HairBlendShape.Wet, HairBlendShape.WetMessy, HairBlendShape.Messy, hairDriedWeight + Dice.Within(Flutter));
-                part.Dryness = hairDriedWeight;
+                part.ShowDried(hairDriedWeight, Dice.Within(Flutter));
             }
 
             part.Shake();

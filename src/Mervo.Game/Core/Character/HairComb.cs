@@ -70,11 +70,11 @@ public abstract class HairComb : Returnable2DObject
         var emotions = CharacterAnimationManager.instance;
         if (inHair && entryObj.Position.FlatDistanceTo(hair.Node.Position) <= maxEmotionReachDistance)
         {
-            emotions?.MakeSmileWithEyeScaleLoop(0.2f, true, false);
+            emotions?.MakeSmileWithEyeScaleLoop(CharacterAnimationManager.Fade, true, false);
         }
         else if (emotions?.IsSmilingLoop() == true)
         {
-            emotions.MakeIdle(0.2f, false);
+            emotions.MakeIdle(CharacterAnimationManager.Fade, false);
         }
     }
 }

@@ -4,6 +4,10 @@ namespace Mervo.Game.Core.Character;
 internal sealed class HairLock(Node node)
 {
     private const float FullWeight = 100;
+    private const float JitterDegrees = 1.5f;
+    private const float WaveDegrees = 2;
+    private const float WaveSpeed = 15;
+    private const float WaveDensity = 5;
 
     private readonly MeshView view = node.Need<MeshView>();
 
@@ -30,13 +34,13 @@ internal sealed class HairLock(Node node)
         }
     }
 
-    public void Blend(HairBlendShape from, HairBlendShape to, float fraction)
+    private void Blend(HairBlendShape from, HairBlendShape to, float fraction)
     {
         Weigh(from, 1 - fraction);
         Weigh(to, fraction);
     }
 
-    public void Blend(HairBlendShape from, HairBlendShape middle, HairBlendShape to, float fraction)
+    private void Blend(HairBlendShape from, HairBlendShape middle, HairBlendShape to, float fraction)
     {
         Weigh(from, 1 - 2 * fraction);
         Weigh(middle, 1 - MathF.Abs(2 * Maths.Clamp01(fraction) - 1));
@@ -59,7 +63,18 @@ internal sealed class HairLock(Node node)
     public void ShowRuffled(float flutter = 0) =>
         Blend(HairBlendShape.Tidy, HairBlendShape.TidyMessy, HairBlendShape.Messy, Messiness + flutter);
 
-    public void Shake() => node.Turned(restingAngle + Dice.Within(1.5f) + 2 * MathF.Sin(15 * Clock.Time + 5 * node.LocalPosition.X));
+    public void ShowDried(float dryness, float flutter)
+    {
+        Blend(HairBlendShape.Wet, HairBlendShape.WetMessy, HairBlendShape.Messy, dryness + flutter);
+        Dryness = dryness;
+    }
+
+    /// <summary>A wave that runs across the head, and a jitter of the lock's own.</summary>
+    public void Shake()
+    {
+        float wave = MathF.Sin(WaveSpeed * Clock.Time + WaveDensity * node.LocalPosition.X);
+        node.Turned(restingAngle + Dice.Within(JitterDegrees) + WaveDegrees * wave);
+    }
 
     public void Settle() => node.Turned(restingAngle);
 

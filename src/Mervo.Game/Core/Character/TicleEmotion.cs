@@ -16,7 +16,7 @@ public sealed class TicleEmotion : Behaviour, TouchableInterface
             Stop(StopLaughAfter);
             if (SkinDyes.instance?.dyeBallInstance is null)
             {
-                CharacterAnimationManager.instance?.MakeLaughLOOP(0.2f, true);
+                CharacterAnimationManager.instance?.MakeLaughLOOP(CharacterAnimationManager.Fade, true);
             }
         }
         else

@@ -33,7 +33,8 @@ public class Button : Behaviour, TouchableInterface
     private bool drivingOutButtonsNow;
 
     private bool IsMoving =>
-        (Node.Active && (Node.IsTweening || buttonObject is { IsTweening: true })) || driveInMenuComp is { Node.IsTweening: true };
+        (Node.Active && (Node.IsTweening || buttonObject is { IsTweening: true }))
+        || driveInMenuComp is { Node.IsTweening: true };
 
     private bool IsScreenMoving => allButtons.Exists(static button => button.IsMoving);
 
@@ -77,6 +78,13 @@ public class Button : Behaviour, TouchableInterface
         onButtonNow = false;
         Resize(normalSize);
     }
+
+    // For whatever steers the button without a finger.
+    public void MouseDown() => MouseDown(Vector2.Zero);
+
+    public void MouseUp() => MouseUp(Vector2.Zero);
+
+    public void MouseExit() => MouseExit(Vector2.Zero);
 
     /// <summary>A press that comes from no finger, and so works on a locked screen too.</summary>
     public void OnPressAction() => pressed = true;

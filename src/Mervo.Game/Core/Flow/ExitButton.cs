@@ -3,6 +3,7 @@ namespace Mervo.Game.Core.Flow;
 /// <summary>The way home from a care scene. When the scene is done it starts the celebration, and pulses.</summary>
 public sealed class ExitButton : Button, ISingleton
 {
+    private const float Fade = CharacterAnimationManager.Fade;
     private const float SmilingTime = 4.5f;
 
     public readonly Pulse pulse = new();
@@ -46,7 +47,7 @@ public sealed class ExitButton : Button, ISingleton
 
         if (needToSmileOnEnd)
         {
-            After(makeSmileAfter, static () => CharacterAnimationManager.instance?.MakeSmileLoop(0.2f, true, false));
+            After(makeSmileAfter, static () => CharacterAnimationManager.instance?.MakeSmileLoop(Fade, true, false));
             After(makeSmileAfter + SmilingTime, static () => CharacterAnimationManager.instance?.StopSmiling());
         }
 
@@ -57,6 +58,14 @@ public sealed class ExitButton : Button, ISingleton
     {
         var (corner, amount) = (Camera.Main.View.Max, new Vector2(positionXInPercentage, positionYInPercentage));
         Node.Position = (persentagePosition ? corner * amount : corner - amount).WithZ(positionZ);
+    }
+
+    public void PlayExitAnimation()
+    {
+        if (readyForExit)
+        {
+            Node.LocalScale = pulse.Step();
+        }
     }
 
     protected override void OnStart()
@@ -75,10 +84,7 @@ public sealed class ExitButton : Button, ISingleton
             PositionChange();
         }
 
-        if (readyForExit)
-        {
-            Node.LocalScale = pulse.Step();
-        }
+        PlayExitAnimation();
     }
 
     protected override void LoadLevel()
@@ -94,7 +100,7 @@ public sealed class ExitButton : Button, ISingleton
             return;
         }
 
-        emotions.MakeThank(0.2f, false);
+        emotions.MakeThank(Fade, false);
         if (CharacterSounds.instance is { } sounds && CharacterCreator.instance is { } creator
             && (creator.isSitting ? sounds.smile?.Clips : sounds.wellDone) is { Length: > 0 } clips)
         {

@@ -10,7 +10,8 @@ public sealed class HoldScale
     public bool needToScaleUp;
     public bool needToScaleDown;
 
-    public void SetScaleUp() => needToScaleUp |= isScalingOnPressNRelease;
+    /// <summary>Calls off any shrinking, or a thing that is caught on its way down would shrink again in the hand.</summary>
+    public void SetScaleUp() => (needToScaleUp, needToScaleDown) = (isScalingOnPressNRelease, false);
 
     public void SetScaleDown() => needToScaleDown |= isScalingOnPressNRelease;
 

@@ -186,9 +186,6 @@ public partial class MovableObject2D : Behaviour, TouchableInterface
         firstTimeForAudio = false;
         pickUpItemSound ??= SceneSounds.instance?.burpSound;
         putDownItemSound ??= SceneSounds.instance?.placeObject;
-        if (brushingSound is null)
-        {
-            Log.Warn("No Sound " + Node.Name);
-        }
+        SoundSetUp.Check(Node, brushingSound);
     }
 }

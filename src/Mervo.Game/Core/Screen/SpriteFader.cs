@@ -39,6 +39,16 @@ public class SpriteFader : Behaviour
 
     public void SetFullFadeOutOverTime(float seconds) => SetFadeOutOverTime(1, seconds);
 
+    public void FadeOverTime()
+    {
+        needToFade = needToFade && place is not null && place.Alpha != endAlpha;
+        if (needToFade)
+        {
+            fadeTimer += Clock.Delta;
+            place!.Alpha = Maths.Lerp(fromAlpha, endAlpha, fadeTimer / fadeTime);
+        }
+    }
+
     protected override void OnEnable()
     {
         if (!firstEnable && needRestoreStartingLastAlphaOnEnable)
@@ -52,14 +62,4 @@ public class SpriteFader : Behaviour
     protected override void OnStart() => place?.Alpha = StartingAlpha;
 
     protected override void OnFrame() => FadeOverTime();
-
-    private void FadeOverTime()
-    {
-        needToFade = needToFade && place is not null && place.Alpha != endAlpha;
-        if (needToFade)
-        {
-            fadeTimer += Clock.Delta;
-            place!.Alpha = Maths.Lerp(fromAlpha, endAlpha, fadeTimer / fadeTime);
-        }
-    }
 }

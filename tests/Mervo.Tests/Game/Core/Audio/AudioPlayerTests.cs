@@ -21,6 +21,7 @@ public class AudioPlayerTests
 
         Assert.Same(audio, AudioPlayer.instance);
         Assert.InRange(audio.musicPlayer.Time, 0.7f, 0.8f);
-        Assert.Equal((true, true, false, false), (audio.IsPlayingSfx(), audio.IsPlayingSfx2(), audio.IsPlayingSfxLoop(), audio.IsPlayingSfxLoop2()));
+        Assert.Equal((true, true, false, false),
+            (audio.IsPlayingSfx(), audio.IsPlayingSfx2(), audio.IsPlayingSfxLoop(), audio.IsPlayingSfxLoop2()));
     }
 }

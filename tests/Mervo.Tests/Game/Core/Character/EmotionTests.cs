@@ -11,7 +11,8 @@ public class EmotionTests
 
     private static Speaker Speech => AudioPlayer.instance!.voicePlayer;
 
-    internal static Play Standing(int kind = CharacterKind.Boy, Action<CharacterCreator>? setUp = null, Stance stance = Stance.Standing) =>
+    internal static Play Standing(
+        int kind = CharacterKind.Boy, Action<CharacterCreator>? setUp = null, Stance stance = Stance.Standing) =>
         Play.Trial(
             root =>
             {
@@ -91,7 +92,8 @@ public class EmotionTests
     [Fact]
     public void Tickling_starts_a_laugh_that_ends_soon_after_the_finger_has_left()
     {
-        using var play = Standing(setUp: creator => creator.stomach = creator.Node.Child("Tummy").Touchable(3, 3).With(new TicleEmotion()));
+        using var play = Standing(setUp: creator =>
+            creator.stomach = creator.Node.Child("Tummy").Touchable(3, 3).With(new TicleEmotion()));
 
         play.Finger.Take("Tummy").Hold(2).Slide(new Vector2(7, 0)).Hold(0.8f).MoveTo(play.Find("Tummy").XY, speed: 100).Hold(1);
         Assert.True(Emotions.IsLaughtingLOOP() && Speech.IsPlaying);
@@ -136,7 +138,8 @@ public class EmotionTests
 
         play.Wait(1.7f);
         Assert.Equal(6, Clapping());
-        Assert.True(Emotions.IsSmilingLoop() && AudioPlayer.instance!.IsPlayingSfx2() && applause.applauseParticles.Particles.Length > 0);
+        Assert.True(Emotions.IsSmilingLoop() && AudioPlayer.instance!.IsPlayingSfx2());
+        Assert.True(applause.applauseParticles.Particles.Length > 0);
 
         play.Wait(5.2f);
         Assert.Equal((0, true), (Clapping(), Emotions.IsIdle()));

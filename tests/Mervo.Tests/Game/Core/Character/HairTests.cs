@@ -66,9 +66,11 @@ public class HairTests
         "the tool's work",
         seconds: 15);
 
-    private static void AllShow(Play play, HairBlendShape shape, float dryness) => Assert.All(play.One<CharacterHairMorpher>().hairParts, part =>
-    {
-        Assert.Equal(Enum.GetValues<HairBlendShape>().Select(each => each == shape ? 100f : 0), Enum.GetValues<HairBlendShape>().Select(each => Weight(part, each)));
-        Assert.Equal(dryness, part.Need<Visual>().Material.Colour.A);
-    });
+    private static void AllShow(Play play, HairBlendShape shape, float dryness) =>
+        Assert.All(play.One<CharacterHairMorpher>().hairParts, part =>
+        {
+            var shapes = Enum.GetValues<HairBlendShape>();
+            Assert.Equal(shapes.Select(each => each == shape ? 100f : 0), shapes.Select(each => Weight(part, each)));
+            Assert.Equal(dryness, part.Need<Visual>().Material.Colour.A);
+        });
 }

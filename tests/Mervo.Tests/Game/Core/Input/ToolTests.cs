@@ -35,6 +35,17 @@ public class ToolTests
     }
 
     [Fact]
+    public void A_tool_that_is_caught_again_while_it_shrinks_stays_large_in_the_hand()
+    {
+        var tool = new Tool { holdScale = { isScalingOnPressNRelease = true, inAirScale = new Vector3(1.2f) } };
+        using var play = Holding(tool, pressFor: 1);
+
+        play.Finger.Release().Press(Vector2.Zero).Hold(2);
+
+        Assert.Equal(1.2f, tool.Node.LocalScale.X, 0.001);
+    }
+
+    [Fact]
     public void A_return_of_no_length_ends_at_once()
     {
         var tool = new Tool();
@@ -66,7 +77,8 @@ public class ToolTests
 
         play.Finger.MoveTo(new Vector2(5, 0)).Lift();
 
-        play.Until(() => tool.Node.Position.FlatDistanceTo(rim) < 0.1f, "the rim", 1).Until(() => tool.Node.Position == Vector3.Zero, "home", 1);
+        play.Until(() => tool.Node.Position.FlatDistanceTo(rim) < 0.1f, "the rim", 1)
+            .Until(() => tool.Node.Position == Vector3.Zero, "home", 1);
     }
 
     [Theory]
@@ -174,9 +186,11 @@ public class ToolTests
 
     private sealed class Tool : Returnable2DObject
     {
-        public Tool() =>
-            (isReturnableWithLerp, needToRestoreSortingOrderOnFullBack, needToCheckWipes, needToPlayBrushingSound, brushingSound) =
-            (true, true, true, true, CommonSounds.Scrub);
+        public Tool()
+        {
+            isReturnableWithLerp = needToRestoreSortingOrderOnFullBack = needToCheckWipes = needToPlayBrushingSound = true;
+            brushingSound = CommonSounds.Scrub;
+        }
 
         public Node Spot { get; set; } = null!;
 
