@@ -5,7 +5,7 @@ namespace Mervo.Content.Rooms.Laundry;
 /// <summary>The wicker basket for the clean clothes.</summary>
 internal static class Basket
 {
-    private static readonly Vector3 Hinge = new(2.55f, 1.95f, 0);
+    private static readonly Vector3 Hinge = new(2.55f, 1.92f, 0);
 
     /// <summary>Returns the place at its rim where garments are let go.</summary>
     public static Node Build(Node root, WashingMashineDoors door)

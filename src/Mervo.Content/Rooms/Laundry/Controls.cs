@@ -29,6 +29,7 @@ internal static class Controls
             timeToWash = 4.4f,
             spin = new DrumSpin { washingObj = machine.Drum, maxRotationSpeed = 280, minRotationBeforeEnd = 150 },
             water = machine.Water,
+            stains = machine.Stains,
             timeToLowerWater = 1.8f,
             drainSound = LaundrySounds.Draining,
         }),

@@ -28,14 +28,14 @@ internal static class DirtyClothes
         WashingClothe Add(string name, LaundryPictures? pictures, Node placeOnBody, Vector2 touchSize, int heap)
         {
             var node = root.Child(name, z: InAirZ).Showing(null, Order.Held);
-            var inBin = placeInBin.Child("InBasket", machine.Places[heap].LocalPosition * new Vector3(1.3f, 0.1f, 0.1f));
-            inBin.LocalPosition -= Vector3.UnitY * 0.45f;
+            var inBin = placeInBin.Child("InBasket", machine.Places[heap].LocalPosition.X, -0.4f);
             var garment = node.Add(new WashingClothe
             {
                 touchObj = node.Child("Grip").Touchable(new BoxCollider(touchSize.X, touchSize.Y), new Touch { physicalObject = node }),
                 inMashineTouchSize = new Vector2(2.2f),
                 characterCenterAcctual = ForEveryKind(placeOnBody),
                 placeInMashine = machine.Places[heap],
+                inMashineObj = machine.Stains[heap].Node,
                 placeInBin = placeInBin,
                 inBinObj = inBin.Scaled(0.85f, 0.7f).Showing(pictures?.DirtyClotheInside, Order.InBasket).Hidden(),
                 washingMashineDoors = machine.Door,

@@ -14,7 +14,12 @@ internal sealed record Fabric(string Fill, string Shade, string Line)
     private static readonly string[] StainColours = ["#84583A", "#8E2D62", "#6B6B2E"];
     private static readonly string[] GlintColours = ["#FFFFF0", "#FFC846"];
 
+    /// <summary>To lie over any garment in the drum, until it is washed.</summary>
+    public static Picture Stains => Sheet["heap-stains"];
+
     public Sheet Clean => Without(StainColours);
+
+    private static Sheet Sheet => Art.Sheet("Rooms/Laundry/Art/clothes");
 
     /// <param name="heap">The picture that it crumples into.</param>
     public LaundryPictures Garment(string name, string heap)
@@ -23,7 +28,7 @@ internal sealed record Fabric(string Fill, string Shade, string Line)
         return new LaundryPictures(dirty[name], dirty[$"{name}-loose"], Clean[heap], Clean[$"{name}-loose"]);
     }
 
-    private Sheet Without(string[] colours) => Art.Sheet("Rooms/Laundry/Art/clothes")
+    private Sheet Without(string[] colours) => Sheet
         .Recoloured([(Coral.Fill, Fill), (Coral.Shade, Shade), (Coral.Line, Line), .. colours.Select(colour => (colour, "none"))])
         .SharpUpTo(LaundryRoom.HeldScale);
 }

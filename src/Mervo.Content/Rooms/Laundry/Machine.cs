@@ -13,7 +13,7 @@ internal sealed class Machine
 
     // The bottom, the top, the socks, and the second top, which only ever comes to lie on the first.
     private static readonly Vector3[] HeapPlaces =
-        [new(1.05f, -0.8f, -0.6f), new(-1.05f, -0.75f, -0.7f), new(0, -1.55f, -0.8f), new(-0.3f, 0.4f, -0.5f)];
+        [new(1.05f, -0.8f, -0.6f), new(-1.05f, -0.75f, -0.7f), new(0, -1.55f, -0.8f), new(-0.15f, 0.4f, -0.5f)];
 
     public Machine(Node root)
     {
@@ -23,6 +23,8 @@ internal sealed class Machine
         Window = Opening.Oval(Porthole, new Vector2(2 * WindowRadius));
         Drum = Porthole.Child("Drum").Showing(Sheet["drum"], Order.Drum).With(new CircleCollider(4));
         Places = Array.ConvertAll(HeapPlaces, place => Drum.Child("PlaceInMachine", place));
+        Stains = Array.ConvertAll(Places, place =>
+            place.Child("Stains", z: -0.01f).Hidden().Add(new Sprite(Fabric.Stains) { SortingOrder = Order.InDrum }));
         Drum.Add(Tumbling());
         Water = AddWater();
         Door = AddDoor();
@@ -41,6 +43,9 @@ internal sealed class Machine
 
     /// <summary>Where the garments lie in the drum.</summary>
     public Node[] Places { get; }
+
+    /// <summary>For each of those places, the dirt on what lies there.</summary>
+    public Sprite[] Stains { get; }
 
     public MashineWater Water { get; }
 
@@ -103,7 +108,7 @@ internal sealed class Machine
         });
 
         (int State, float Degrees)[] poses =
-            [(WashingMashineDoors.FullyClosed, 0), (WashingMashineDoors.PartlyClosed, 42), (WashingMashineDoors.Open, 104)];
+            [(WashingMashineDoors.FullyClosed, 0), (WashingMashineDoors.PartlyClosed, 42), (WashingMashineDoors.Open, 102)];
         var animator = new Animator();
         foreach (var (state, degrees) in poses)
         {

@@ -6,7 +6,10 @@ internal sealed record Outfit(LaundryPictures Top, LaundryPictures Bottom, Laund
     public static Outfit Of(int kind) => kind switch
     {
         CharacterKind.Girl => new(
-            TopIn(Fabric.Pink, "cardigan"), BottomIn(Fabric.Lilac, "skirt"), SocksIn(Fabric.Sun), TopIn(Fabric.Mint, "blouse")),
+            TopIn(Fabric.Pink, "cardigan"),
+            Fabric.Lilac.Garment("skirt", "skirt-heap"),
+            SocksIn(Fabric.Sun),
+            TopIn(Fabric.Mint, "blouse")),
         CharacterKind.Cat => new(TopIn(Fabric.Coral, "sailor-shirt"), BottomIn(Fabric.Mint, "shorts"), SocksIn(Fabric.Sun)),
         CharacterKind.Dog => new(TopIn(Fabric.Sky, "hoodie"), BottomIn(Fabric.Coral, "joggers"), SocksIn(Fabric.Lilac)),
         _ => new(TopIn(Fabric.Mint, "t-shirt"), BottomIn(Fabric.Denim, "jeans"), SocksIn(Fabric.Coral)),

@@ -31,7 +31,8 @@ public sealed class WashingClothe : LaundryGarment, TouchableInterface
     /// <summary>The size of its touch box in the drum, where it lies close to the others.</summary>
     public Vector2? inMashineTouchSize;
 
-    /// <summary>Activated when it has landed in the basket.</summary>
+    // These are activated when it lands in the drum, and in the basket.
+    public Node? inMashineObj;
     public Node? inBinObj;
 
     private bool isHeld;
@@ -138,6 +139,7 @@ public sealed class WashingClothe : LaundryGarment, TouchableInterface
     private void ArriveInMashine()
     {
         LandInMashine();
+        inMashineObj?.Active = true;
         PlayPutDown(putDownInMashineSound);
         if (inMashineTouchSize is { } size && touchObj.Get<BoxCollider>() is { } box)
         {

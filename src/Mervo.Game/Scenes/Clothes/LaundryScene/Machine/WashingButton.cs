@@ -9,6 +9,9 @@ public sealed class WashingButton : WashingMashineButtons
     public float timeToLowerWater;
     public Sound? drainSound;
 
+    /// <summary>The dirt in the drum, which fades as it is washed.</summary>
+    public Sprite[] stains = [];
+
     private float timerToWash;
     private float timerToLowerWater;
 
@@ -32,6 +35,11 @@ public sealed class WashingButton : WashingMashineButtons
     private void Wash()
     {
         timerToWash += Clock.Delta;
+        foreach (var stain in stains)
+        {
+            stain.Alpha = 1 - Maths.Progress(timerToWash, timeToWash);
+        }
+
         if (spin.Step(timerToWash, timeToWash))
         {
             needToLowerWater = true;
