@@ -17,7 +17,8 @@ public sealed class WashingPlaythrough : Playthrough
 
     public static void LoadMachine(Play play)
     {
-        foreach (var garment in play.All<WashingClothe>().Where(each => each.isDirty).OrderBy(each => each.needUpperClothe).ToList())
+        var dirty = play.All<WashingClothe>().Where(garment => garment.isDirty).OrderBy(garment => garment.needUpperClothe);
+        foreach (var garment in dirty.ToList())
         {
             Uncover(play, garment.Node);
             play.Finger.Take(garment.Node).Steering(garment.Node).MoveTo(new Vector2(-0.5f, -4)).Hold(0.5f).Picture("dirty")
@@ -33,7 +34,8 @@ public sealed class WashingPlaythrough : Playthrough
         if (!States.powderFull)
         {
             Uncover(play, detergent.Node);
-            play.Finger.Take(detergent.Node).Hold(0.5f).Steering(detergent.entryObj).MoveTo("PouringTarget").Hold(1.8f).Picture("pouring");
+            play.Finger.Take(detergent.Node).Hold(0.5f).Steering(detergent.entryObj).MoveTo("PouringTarget")
+                .Hold(1.8f).Picture("pouring");
             play.Until(() => detergent.powderShuffle.fullOfPowder, "a full drawer", seconds: 3).Picture("poured");
             play.Finger.Release().Hold(0.4f).Picture("dropped").Hold(1);
         }

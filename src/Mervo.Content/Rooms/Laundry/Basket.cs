@@ -1,3 +1,4 @@
+using Mervo.Content.Sounds;
 using Mervo.Game.Scenes.Clothes.LaundryScene;
 
 namespace Mervo.Content.Rooms.Laundry;
@@ -11,7 +12,8 @@ internal static class Basket
     public static Node Build(Node root, WashingMashineDoors door)
     {
         var art = LaundryRoom.Backdrop;
-        var node = root.Child("Basket", 4.5f, -15, -0.3f).Showing(art["basket"], Order.Basket).Touchable(5.2f, 4.6f, new Vector2(0, 0.6f));
+        var node = root.Child("Basket", 4.5f, -15, -0.3f).Showing(art["basket"], Order.Basket)
+            .Touchable(5.2f, 4.6f, new Vector2(0, 0.6f));
         node.Child("BasketBack").Showing(art["basket-back"], Order.BasketBack);
         node.Add(new ClotheBin
         {
@@ -21,8 +23,9 @@ internal static class Basket
             closedLidPosition = Hinge,
             openedLidPosition = Hinge + new Vector3(0, 0.15f, 0),
             openedLidRotation = new Vector3(0, 0, -80),
-            timeOfLidMovement = 1,
-            riseSound = LaundrySounds.SlideIn,
+            timeOfLidMovement = 0.4f,
+            lidClosingDelay = 0.5f,
+            riseSound = CommonSounds.DriveIn,
             lidSound = LaundrySounds.Wicker,
         });
         return node.Child("PlaceInBasket", 0, 2).With(new BoxCollider(8, 7) { Offset = new Vector2(0, -0.6f) });

@@ -1,3 +1,5 @@
+using Mervo.Content.Rooms.Dressing;
+using Mervo.Content.Sounds;
 using Mervo.Game.Scenes.Clothes.LaundryScene;
 
 namespace Mervo.Content.Rooms.Laundry;
@@ -12,7 +14,7 @@ internal static class Bathrobes
     {
         var onBody = creator.characterCenter!.Child("RobePlace", 0, -0.3f);
         Hang(root, "PinkRobe", Fabric.Pink, x: -5.65f, onBody);
-        Hang(root, "BlueRobe", Fabric.Sky, x: -1.3f, onBody).slideSound = LaundrySounds.SlideIn;
+        Hang(root, "BlueRobe", Fabric.Sky, x: -1.3f, onBody).slideSound = CommonSounds.DriveIn;
     }
 
     private static ChalatHanging Hang(Node root, string name, Fabric fabric, float x, Node onBody)
@@ -34,8 +36,8 @@ internal static class Bathrobes
             hangingBack = Unseen("Hanger", "hanger", Order.Hanger),
             hangingFront = Unseen("Hook", "hook", Order.RobeShadow),
             timeToAppear = 0.9f,
-            burpSound = LaundrySounds.PullOff,
-            putDownSound = LaundrySounds.LetGo,
+            burpSound = DressingSounds.PullOff,
+            putDownSound = DressingSounds.LetGo,
         }));
         return hanger.Add(new ChalatHanging { endPosition = new Vector2(x, Height), speed = 9 });
 

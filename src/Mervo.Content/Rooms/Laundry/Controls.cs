@@ -62,7 +62,7 @@ internal static class Controls
         return node.Add(button);
     }
 
-    private static Emitter Inflow(Machine machine) => machine.Porthole.Child("Inflow", 0, 2.6f, 0.1f).Add(new Emitter(CommonArt.Drop)
+    private static Emitter Inflow(Machine machine) => machine.Drum.Child("Inflow", 0, 2.6f, 0.1f).Add(new Emitter(CommonArt.Drop)
     {
         SortingOrder = Order.Water,
         SeenThrough = machine.Window,

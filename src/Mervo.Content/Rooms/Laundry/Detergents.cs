@@ -32,8 +32,8 @@ internal sealed class Detergents
             .Add(new Sprite(LaundryRoom.Backdrop["shelf"]) { SortingOrder = Order.Shelf });
         var floor = root.Child("Floor", 0, FloorY - Thickness / 2).OnLayer(FloorLayer)
             .With(new BoxCollider(30, Thickness) { Friction = 2 })
-            .With(new CollidingLayers(
-                (Layers.OnGround, FloorLayer), (Layers.OnGround, ShelfLayer), (Layers.OnGround, WallLayer), (Layers.InAir, WallLayer)));
+            .With(new CollidingLayers((Layers.OnGround, FloorLayer), (Layers.OnGround, ShelfLayer)))
+            .With(new CollidingLayers((Layers.OnGround, WallLayer), (Layers.InAir, WallLayer)));
         sorter = floor.Add(new SortDragableObjects());
 
         // Whatever falls towards the basket's corner skids off it, so that neither ever hides the other.
@@ -49,7 +49,8 @@ internal sealed class Detergents
     public static void Build(Node root, Drawer drawer, WashingMashineButtons[] buttons)
     {
         var detergents = new Detergents(root, drawer);
-        var liquid = detergents.Stream(new Emitter(Sheet["liquid"]) { Rate = 110, Speed = 1.2f, Direction = 120, FacesItsWay = true });
+        var liquid = detergents.Stream(
+            new Emitter(Sheet["liquid"]) { Rate = 110, Speed = 1.2f, Direction = 120, FacesItsWay = true });
         var powder = detergents.Stream(new Emitter(Sheet["grain"], Sheet["grain"], Sheet["blue-grain"])
         {
             Rate = 170,

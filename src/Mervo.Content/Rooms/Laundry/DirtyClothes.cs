@@ -1,11 +1,12 @@
 using Mervo.Content.Characters;
 using Mervo.Content.Rooms.Bathroom;
+using Mervo.Content.Rooms.Dressing;
 using Mervo.Game.Scenes.Clothes.Shared;
 using Mervo.Game.Scenes.Clothes.LaundryScene;
 
 namespace Mervo.Content.Rooms.Laundry;
 
-/// <summary>The garments that the character wears at the start, and the places on its body where they wait for a finger.</summary>
+/// <summary>The garments that the character starts in, and the places on its body where they wait for a finger.</summary>
 internal static class DirtyClothes
 {
     // Nearer than the machine's door and the underwear, but behind a detergent that has been left in front of them.
@@ -31,7 +32,8 @@ internal static class DirtyClothes
             var inBin = placeInBin.Child("InBasket", machine.Places[heap].LocalPosition.X, -0.4f);
             var garment = node.Add(new WashingClothe
             {
-                touchObj = node.Child("Grip").Touchable(new BoxCollider(touchSize.X, touchSize.Y), new Touch { physicalObject = node }),
+                touchObj = node.Child("Grip")
+                    .Touchable(new BoxCollider(touchSize.X, touchSize.Y), new Touch { physicalObject = node }),
                 inMashineTouchSize = new Vector2(2.2f),
                 characterCenterAcctual = ForEveryKind(placeOnBody),
                 placeInMashine = machine.Places[heap],
@@ -42,8 +44,8 @@ internal static class DirtyClothes
                 inAirZOrder = InAirZ,
                 inMashineSortingOrder = Order.InDrum,
                 inBinSortingOder = Order.InBasket,
-                burpSound = LaundrySounds.PullOff,
-                putDownOnBodySound = LaundrySounds.LetGo,
+                burpSound = DressingSounds.PullOff,
+                putDownOnBodySound = DressingSounds.LetGo,
                 putDownInMashineSound = LaundrySounds.IntoDrum,
                 putDownInBinSound = LaundrySounds.IntoBasket,
             });

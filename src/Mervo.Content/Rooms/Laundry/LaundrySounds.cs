@@ -1,4 +1,3 @@
-using Mervo.Content.Rooms.Dressing;
 using Mervo.Engine.Audio.Synthesis;
 using static Mervo.Engine.Audio.Synthesis.Synth;
 
@@ -69,19 +68,14 @@ public static class LaundrySounds
             .Echo(0.25, 0.4).OneShot(Loudness.Normal));
 
     public static readonly Sound IntoDrum = new("into-drum", () =>
-        Flop().Layer(Struck(196, 0.4, (1, 1, 1), (2.01, 0.5, 0.7), (3.1, 0.25, 0.4)), 1).Echo(0.25, 0.3).OneShot(Loudness.Normal));
+        Flop().Layer(Struck(196, 0.4, (1, 1, 1), (2.01, 0.5, 0.7), (3.1, 0.25, 0.4)), 1)
+            .Echo(0.25, 0.3).OneShot(Loudness.Normal));
 
     public static readonly Sound IntoBasket = new("into-basket", () =>
         Flop().Layer(Creak(), -5).Layer(Mallet(Note("C6"), 0.35), -2, at: 0.05).Echo(0.12, 0.2).OneShot(Loudness.Normal));
 
     public static readonly Sound Wicker = new("wicker", () =>
         Creak().Layer(Knock(360, 0.08), -2).Echo(0.1, 0.2).OneShot(Loudness.Soft));
-
-    internal static Sound SlideIn => Sounds.CommonSounds.DriveIn;
-
-    internal static Sound PullOff => DressingSounds.PullOff;
-
-    internal static Sound LetGo => DressingSounds.LetGo;
 
     private static Signal Slosh(int turn) =>
         Whoosh(0.75, turn % 2 == 0 ? [380, 1200, 600] : [900, 1400, 420], q: 1.2, seed: turn).Flutter(28, 0.55, turn)

@@ -13,7 +13,7 @@ internal sealed class Machine
 
     // The bottom, the top, the socks, and the second top, which only ever comes to lie on the first.
     private static readonly Vector3[] HeapPlaces =
-        [new(1.05f, -0.8f, -0.6f), new(-1.05f, -0.75f, -0.7f), new(0, -1.55f, -0.8f), new(-0.15f, 0.4f, -0.5f)];
+        [new(1.15f, -0.65f, -0.6f), new(-0.9f, -0.95f, -0.7f), new(0.3f, -1.55f, -0.8f), new(-1.1f, 0.35f, -0.5f)];
 
     public Machine(Node root)
     {

@@ -1,7 +1,8 @@
 namespace Mervo.Content.Rooms.Laundry;
 
 /// <summary>The dirty clothes that a character comes into the laundry in.</summary>
-internal sealed record Outfit(LaundryPictures Top, LaundryPictures Bottom, LaundryPictures Socks, LaundryPictures? SecondTop = null)
+internal sealed record Outfit(
+    LaundryPictures Top, LaundryPictures Bottom, LaundryPictures Socks, LaundryPictures? SecondTop = null)
 {
     public static Outfit Of(int kind) => kind switch
     {

@@ -1,6 +1,6 @@
 namespace Mervo.Game.Core.Input;
 
-/// <summary>A sheet or a bottle. It keeps clear of the basin's button, and falls past a shelf that it overlaps.</summary>
+/// <summary>A thing that stays where it falls. It keeps clear of one corner, and falls past a shelf that it overlaps.</summary>
 public abstract class LooseThing : Gravity2DObject
 {
     public KeepOutCircle? keepOut;

@@ -16,12 +16,16 @@ public sealed class ClotheBin : Behaviour, ISingleton, TouchableInterface
     public Vector3 closedLidRotation;
     public Vector3 openedLidRotation;
     public float timeOfLidMovement = 1;
+
+    /// <summary>Seconds for which the lid waits for a garment to get past it.</summary>
+    public float lidClosingDelay;
     public Sound? riseSound;
     public Sound? lidSound;
 
     private Vector3 startPosition;
     private bool needToOpenLid;
     private bool needToCloseLid;
+    private float delay;
 
     public int howManyInside { get; private set; }
 
@@ -34,7 +38,7 @@ public sealed class ClotheBin : Behaviour, ISingleton, TouchableInterface
 
     public void SetOpenBin() => needToOpenLid = true;
 
-    public void SetCloseBin() => needToCloseLid = true;
+    public void SetCloseBin() => (needToCloseLid, delay) = (true, lidClosingDelay);
 
     public void MouseDown(Vector2 position)
     {
@@ -88,7 +92,7 @@ public sealed class ClotheBin : Behaviour, ISingleton, TouchableInterface
 
     private void OpenLid()
     {
-        needToOpenLid = false;
+        (needToOpenLid, delay) = (false, 0);
         MoveLid(true, openedLidPosition, openedLidRotation);
     }
 
@@ -103,8 +107,8 @@ public sealed class ClotheBin : Behaviour, ISingleton, TouchableInterface
         if (opened != open)
         {
             opened = open;
-            binLidObj.MoveLocallyTo(place, timeOfLidMovement);
-            binLidObj.TurnTo(Euler.ToRotation(angles), timeOfLidMovement);
+            binLidObj.MoveLocallyTo(place, timeOfLidMovement, delay: delay);
+            binLidObj.TurnTo(Euler.ToRotation(angles), timeOfLidMovement, delay: delay);
         }
     }
 }

@@ -58,7 +58,10 @@ public sealed class BodyClothesWashing : BodySlots, ISingleton
     private void GetCold(CharacterAnimationManager emotions)
     {
         timerToFreeze += Clock.Delta;
-        if (timerToFreeze >= timeToFreeze && !isFreezingNow && !emotions.IsSmiling() && !emotions.IsThanking())
+
+        // A shivering that is still fading out would refuse to begin again.
+        bool isBusy = emotions.IsSmiling() || emotions.IsThanking() || emotions.IsShakingLOOP();
+        if (timerToFreeze >= timeToFreeze && !isFreezingNow && !isBusy)
         {
             emotions.MakeShakingLOOP(Fade, true);
             isFreezingNow = true;

@@ -112,7 +112,8 @@ public abstract class WashingMashineButtons : Behaviour, TouchableInterface
         timerToScale += Clock.Delta;
         float progress = Maths.Progress(timerToScale, timeToScale);
         float swell = raise ? progress : 1 - progress;
-        (Node.LocalScale, activeSpriteRenderer.Alpha) = (Maths.Lerp(minButtonScale, maxButtonScale, swell), Maths.SmoothStep(swell));
+        Node.LocalScale = Maths.Lerp(minButtonScale, maxButtonScale, swell);
+        activeSpriteRenderer.Alpha = Maths.SmoothStep(swell);
         if (timerToScale >= timeToScale)
         {
             AudioPlayer.instance?.PlayOneShot(raise ? bypSound : null, 0);
