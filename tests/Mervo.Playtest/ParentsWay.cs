@@ -6,6 +6,7 @@ namespace Mervo.Playtest;
 public static class ParentsWay
 {
     private const float SlideTime = 0.7f;
+    private const int MostDrags = 10;
 
     extension(Play play)
     {
@@ -18,7 +19,8 @@ public static class ParentsWay
         public Play Click(string name)
         {
             var button = play.Running<PanelButton>().FirstOrDefault(button => button.Node.Name == name
-                && Camera.Main.View.Contains(button.Rect.Bounds.Centre) && play.Stage.Panels.At(button.Rect.Bounds.Centre) == button);
+                && Camera.Main.View.Contains(button.Rect.Bounds.Centre)
+                && play.Stage.Panels.At(button.Rect.Bounds.Centre) == button);
             play.Finger.Tap(button?.Rect.Bounds.Centre ?? throw new PlayFailure($"{name} is out of a finger's reach"));
             return play;
         }
@@ -39,7 +41,8 @@ public static class ParentsWay
 
         /// <summary>Answers the in-world gate.</summary>
         public Play Choose(bool right) =>
-            play.Click(play.One<KidLock>().answers.First(answer => answer.Text == $"{play.Sum}" == right).Node.Parent!.Name).Wait(1);
+            play.Click(play.One<KidLock>().answers.First(answer => answer.Text == $"{play.Sum}" == right).Node.Parent!.Name)
+                .Wait(1);
 
         public Play OpenPage() => play.Press("ParentsButton").Type(right: true);
 
@@ -55,17 +58,23 @@ public static class ParentsWay
         public Play ScrollOn(string view)
         {
             var area = play.Find(view).Need<PanelRect>().Bounds.Grown(-0.5f);
-            play.Finger.Press(area.Centre with { Y = area.Min.Y }).MoveTo(area.Centre with { Y = area.Max.Y }, speed: 30).Hold(0.3f).Release();
+            play.Finger.Press(area.Centre with { Y = area.Min.Y }).MoveTo(area.Centre with { Y = area.Max.Y }, speed: 30)
+                .Hold(0.3f).Release();
             return play.Wait(0.5f);
         }
 
-        /// <summary>Scrolls until a thing can be seen whole, or with no thing to the end, taking a picture after each drag.</summary>
+        /// <summary>Scrolls to a thing, or without one to the end, taking a picture after each drag.</summary>
         public Play ScrollTo(string view, string? thing = null)
         {
             var scroll = play.Find(view).Need<ScrollView>();
             for (int drags = 0; thing is null ? scroll.Offset < scroll.Range - 1 : !Shows(scroll, play.Find(thing)); drags++)
             {
-                _ = drags < 10 ? play.ScrollOn(view).Picture("scrolled") : throw new PlayFailure($"{view} does not scroll to {thing}");
+                if (drags == MostDrags)
+                {
+                    throw new PlayFailure($"{view} does not scroll to {thing ?? "its end"}");
+                }
+
+                play.ScrollOn(view).Picture("scrolled");
             }
 
             return play;

@@ -8,7 +8,9 @@ using SkiaSharp;
 
 namespace Mervo.Playtest;
 
-/// <summary>A real HTTP server on loopback with a list of apps, their pictures and a text for parents. It can be made to misbehave.</summary>
+/// <summary>
+/// A real HTTP server on loopback with a list of apps, their pictures and a text for parents. It can be made to misbehave.
+/// </summary>
 public sealed class PromotionServer : IDisposable
 {
     public const string GoogleList = "/moreapps/nubo_mervo_google.xml";
@@ -27,7 +29,8 @@ public sealed class PromotionServer : IDisposable
         Answers[ForParents] = new Answer("""
             <data><title>News</title>
             <content><![CDATA[<p><b>A new room is on its way!</b> Thank you for all your letters.</p><p>Many of you tell us that
-            brushing teeth has become easier since the dog has had to brush his too.</p><p>Do keep your stories coming.</p>]]></content>
+            brushing teeth has become easier since the dog has had to brush his too.</p><p>Do keep your stories
+            coming.</p>]]></content>
             <review_url_google>https://example.org/review/google</review_url_google>
             <review_url_amazon>https://example.org/review/amazon</review_url_amazon></data>
             """.ReplaceLineEndings(" "));
@@ -46,7 +49,9 @@ public sealed class PromotionServer : IDisposable
     /// <summary>The paths that have been asked for.</summary>
     public ConcurrentQueue<string> Requests { get; } = new();
 
-    /// <summary>Publishes a list, with "button.png", the header's "0.png", then "1.png" and on, all in a folder and with a prefix.</summary>
+    /// <summary>
+    /// Publishes a list, with "button.png", the header's "0.png", then "1.png" and on, all in a folder and with a prefix.
+    /// </summary>
     public void Offer(string list, int firstGroup, int others, string prefix = "app")
     {
         string Published(string name, int colour, int width, int height)
@@ -56,7 +61,8 @@ public sealed class PromotionServer : IDisposable
         }
 
         string Apps(int first, int count) => string.Concat(Enumerable.Range(first, count).Select(i =>
-            $"<app><title>App {i}</title><cover>{Published($"{i}", i, 400, 248)}</cover><url>https://example.org/{prefix}/{i}</url></app>"));
+            $"<app><title>App {i}</title><cover>{Published($"{i}", i, 400, 248)}</cover>"
+            + $"<url>https://example.org/{prefix}/{i}</url></app>"));
 
         Answers[list] = new Answer($"""
             <data><minibaner>{Published("button", 3, 128, 128)}</minibaner><more_apps>
@@ -122,7 +128,8 @@ public sealed class PromotionServer : IDisposable
                 return;
             }
 
-            stream.Write(Encoding.ASCII.GetBytes($"HTTP/1.1 {answer.Status} Status\r\nContent-Length: {answer.Body.Length}\r\nConnection: close\r\n\r\n"));
+            string head = $"HTTP/1.1 {answer.Status} Status\r\nContent-Length: {answer.Body.Length}\r\nConnection: close\r\n\r\n";
+            stream.Write(Encoding.ASCII.GetBytes(head));
             stream.Write(answer.Body.AsSpan(0, answer.IsCutOff ? answer.Body.Length - 1 : answer.Body.Length));
         }
         catch (IOException)

@@ -32,7 +32,8 @@ internal static class Runs
 
     /// <summary>The playthroughs that a SCENE argument stands for.</summary>
     public static string[] Named(string scene) => scene == "all" ? [.. Playthrough.Names]
-        : Playthrough.Names.Contains(scene) ? [.. Playthrough.Names.Where(name => name == scene || Playthrough.Named(name)!.Scene == scene)]
+        : Playthrough.Names.Contains(scene)
+            ? [scene, .. Playthrough.Names.Where(name => name != scene && Playthrough.Named(name)!.Scene == scene)]
         : throw new FormatException($"There is no scene \"{scene}\", only {string.Join(", ", Playthrough.Names)} and all");
 
     private static bool Each(string[] names, Arguments arguments, Func<Playthrough, PlayOptions, string> run)

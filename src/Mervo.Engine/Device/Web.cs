@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Mervo.Engine.Device;
 
-/// <summary>Links and downloads. Both take http and https addresses only, so no address can name a local file or program.</summary>
+/// <summary>
+/// Links and downloads. Both take http and https addresses only, so no address can name a local file or program.
+/// </summary>
 public static class Web
 {
     private const int LargestFile = 16 << 20;
@@ -31,7 +33,9 @@ public static class Web
     public static Task<byte[]?> Download(string address, CancellationToken giveUp) =>
         Get(address, HttpCompletionOption.ResponseContentRead, body => body.ReadAsByteArrayAsync(giveUp), giveUp);
 
-    /// <summary>Reads one block of a file's text in the background, padded with NULs. The result is null after any failure.</summary>
+    /// <summary>
+    /// Reads one block of a file's text in the background, padded with NULs. The result is null after any failure.
+    /// </summary>
     public static Task<string?> Peek(string address, int length, CancellationToken giveUp) =>
         Get(address, HttpCompletionOption.ResponseHeadersRead, async body =>
         {
@@ -40,7 +44,8 @@ public static class Web
             return Encoding.UTF8.GetString(block).PadRight(length, '\0');
         }, giveUp);
 
-    private static Task<T?> Get<T>(string text, HttpCompletionOption until, Func<HttpContent, Task<T>> read, CancellationToken giveUp)
+    private static Task<T?> Get<T>(
+        string text, HttpCompletionOption until, Func<HttpContent, Task<T>> read, CancellationToken giveUp)
         where T : class => Address(text) is not { } address ? Task.FromResult<T?>(null) : Task.Run(async () =>
         {
             try

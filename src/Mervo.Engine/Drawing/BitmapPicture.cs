@@ -27,7 +27,8 @@ public sealed class BitmapPicture : Picture
             return null;
         }
 
-        using var whole = new SKBitmap(new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var whole =
+            new SKBitmap(new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         if (codec.GetPixels(whole.Info, whole.GetPixels()) != SKCodecResult.Success)
         {
             return null;

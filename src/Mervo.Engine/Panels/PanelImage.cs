@@ -11,7 +11,8 @@ public sealed class PanelImage : PanelVisual
     {
         var (from, to) = (Picture!.Bounds, Rect.Area);
         float scale = MathF.Min(to.Size.X / from.Size.X, to.Size.Y / from.Size.Y);
-        var fitting = Matrix3x2.CreateTranslation(-from.Centre) * Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(to.Centre);
+        var fitting =
+            Matrix3x2.CreateTranslation(-from.Centre) * Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(to.Centre);
         painter.DrawPicture(Picture, fitting * Node.FlatMatrix, Tint);
     }
 }

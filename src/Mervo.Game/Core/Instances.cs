@@ -9,7 +9,9 @@ public static class Instances
         public static T? instance => Stage.Current.Singleton<T>();
     }
 
-    /// <summary>For a load step: the first of its class outlives its scene, and a later one goes, together with its node.</summary>
+    /// <summary>
+    /// For a load step: the first of its class outlives its scene, and a later one goes, together with its node.
+    /// </summary>
     /// <param name="holder">What stays or goes, when that is more than the behaviour's own node.</param>
     public static bool KeepIfFirst<T>(this T behaviour, Node? holder = null)
         where T : Behaviour, ISingleton

@@ -31,7 +31,8 @@ public sealed record Publisher
         {
             return File.Exists(path) ? Parse(File.ReadAllText(path)) : new Publisher();
         }
-        catch (Exception fault) when (fault is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (Exception fault)
+            when (fault is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             Log.Error($"{path} cannot be read: {fault.Message}");
             return new Publisher();

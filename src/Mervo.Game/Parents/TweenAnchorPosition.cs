@@ -15,6 +15,7 @@ public sealed class TweenAnchorPosition : Behaviour
         var rect = Node.Need<PanelRect>();
         rect.Position = from * scale;
         Node.StopTweens();
-        Node.Tween("slide", f => rect.Position = Vector2.Lerp(from, to, f) * scale, duration, ease).Then(() => onFinished?.Invoke());
+        Node.Tween("slide", f => rect.Position = Vector2.Lerp(from, to, f) * scale, duration, ease)
+            .Then(() => onFinished?.Invoke());
     }
 }

@@ -1,6 +1,8 @@
 namespace Mervo.Game.Platform;
 
-/// <summary>Shows the explanation for a permission in a dialog of the system's, and asks for the permission when that closes.</summary>
+/// <summary>
+/// Shows the explanation for a permission in a dialog of the system's, and asks for the permission when that closes.
+/// </summary>
 public sealed class AndroidMessage : Behaviour
 {
     // Before this level a permission is granted when the app is installed.

@@ -1,6 +1,8 @@
 namespace Mervo.Game.Platform;
 
-/// <summary>Keeps Android's navigation bar out of a child's reach, and can pin the game to the screen. It outlives every scene.</summary>
+/// <summary>
+/// Keeps Android's navigation bar out of a child's reach, and can pin the game to the screen. It outlives every scene.
+/// </summary>
 public sealed class ImmersiveModeEnabler : Behaviour, ISingleton
 {
     private const string PlugInClass = "Main";

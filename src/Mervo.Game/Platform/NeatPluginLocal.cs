@@ -1,6 +1,8 @@
 namespace Mervo.Game.Platform;
 
-/// <summary>Switches on the analytics plug-in's node, except on the maker's own test devices, which say so on the screen.</summary>
+/// <summary>
+/// Switches on the analytics plug-in's node, except on the maker's own test devices, which say so on the screen.
+/// </summary>
 public sealed class NeatPluginLocal : Behaviour
 {
     public required Node neatPlugGameObj;

@@ -1,6 +1,8 @@
 namespace Mervo.Game.Platform;
 
-/// <summary>Counts each launch and each return from the background. It outlives every scene, and never asks for a rating.</summary>
+/// <summary>
+/// Counts each launch and each return from the background. It outlives every scene, and never asks for a rating.
+/// </summary>
 public sealed class RateNative : Behaviour, ISingleton
 {
     private const string TimesOpened = "TimesOpened";
@@ -17,7 +19,8 @@ public sealed class RateNative : Behaviour, ISingleton
 
         NextLevelName.isRateIncrementedThisLaunch = true;
         int count = Stage.Settings.GetInt(TimesOpened) + 1;
-        bool startsOver = Stage.Settings.GetInt(Rated) == 0 && NextLevelName.downloadedGrownUpsSuccesfully && count > showPopupEvery;
+        bool startsOver = Stage.Settings.GetInt(Rated) == 0 && NextLevelName.downloadedGrownUpsSuccesfully
+            && count > showPopupEvery;
         Stage.Settings.Set(TimesOpened, startsOver ? 1 : count);
     }
 

@@ -1,6 +1,8 @@
 namespace Mervo.Game.Platform;
 
-/// <summary>Asks Android for the permission to write to storage, with an explanation first if wanted, and remembers a grant.</summary>
+/// <summary>
+/// Asks Android for the permission to write to storage, with an explanation first if wanted, and remembers a grant.
+/// </summary>
 public sealed class RuntimePermisions : Behaviour, ISingleton
 {
     public const string PERMISSION_GRANTED = "PERMISSION_GRANTED";

@@ -93,7 +93,8 @@ public sealed class ParentsPlaythrough : Playthrough
         play.Title = $"Parents-{options.Language}";
         MenuWay.Settle(play, SceneDivider.MainMenu).Press("ParentsButton").CheckTexts().Type(right: true);
         play.Picture("page").CheckTexts().ScrollTo("Scroll View").Back();
-        play.Press("MoreAppsButton").CheckTexts().Choose(right: true).Picture("no-apps").CheckTexts().Click("BackToGame").Wait(1.2f);
+        play.Press("MoreAppsButton").CheckTexts().Choose(right: true).Picture("no-apps").CheckTexts().Click("BackToGame")
+            .Wait(1.2f);
         Expect(play.Press("SideBannerButton").Picture("banner").Back(), SceneDivider.MainMenu);
         play.CheckHealth();
     }
@@ -102,7 +103,8 @@ public sealed class ParentsPlaythrough : Playthrough
     {
         var opened = play.Device.OpenedLinks.Select(link => link.AbsolutePath[1..]).ToList();
         play.Device.OpenedLinks.Clear();
-        if (SceneDivider.whichScreen != screen || !opened.SequenceEqual(links) || KidLockPanel._Instance!.m_Opened || play.Device.HasQuit)
+        if (SceneDivider.whichScreen != screen || !opened.SequenceEqual(links) || KidLockPanel._Instance!.m_Opened
+            || play.Device.HasQuit)
         {
             throw new PlayFailure($"Expected {screen} and the links [{string.Join(", ", links)}], "
                 + $"but found {SceneDivider.whichScreen} and [{string.Join(", ", opened)}], or a gate open, or the game ended");

@@ -75,9 +75,13 @@ internal sealed class MenuScreen(Node root, string screenName)
     }
 
     /// <summary>The arrow in the top left corner.</summary>
-    public Button WayBack(string toScreen) =>
-        Button(PopIn("Back", TopCorner(right: false)), $"BackFrom{screenName}", new() { changeScene = false, levelName = toScreen })
-            .Showing(MenuArt.Controls["back"], MenuOrder.Controls).Touchable(radius: 1.35f).Need<Button>();
+    public Button WayBack(string toScreen)
+    {
+        var button = new Button { changeScene = false, levelName = toScreen };
+        Button(PopIn("Back", TopCorner(right: false)), $"BackFrom{screenName}", button)
+            .Showing(MenuArt.Controls["back"], MenuOrder.Controls).Touchable(radius: 1.35f);
+        return button;
+    }
 
     private DriveInMenuObjects Element(string name, Vector2 place, Vector2 start, float delay)
     {

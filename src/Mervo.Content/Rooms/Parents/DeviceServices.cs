@@ -8,7 +8,8 @@ internal static class DeviceServices
 {
     public static void Build(Node root, Publisher publisher)
     {
-        root.Child("Device").With(new AmazonStoreChecker { amazonStore = publisher.AmazonStore }).With(new LockScreen()).With(new ScreenRotation());
+        root.Child("Device").With(new AmazonStoreChecker { amazonStore = publisher.AmazonStore }).With(new LockScreen())
+            .With(new ScreenRotation());
         root.Child("ImmersiveMode").Add(new ImmersiveModeEnabler());
         root.Child("LaunchCounter").Add(new RateNative());
 

@@ -69,8 +69,10 @@ internal static class Gates
         gate.Area("Card", Filling()).Card(Order);
         gate.Area("Padlock", At(0, -4, 0, 0, PanelRect.Top)).Showing(ParentsArea.Icons["padlock"], Order);
         gate.Area("Heading", At(0, 246, 450, 52)).Heading(Order, 34).Saying("Gate.Heading");
-        gate.Area("Hint", At(0, 190, 440, 62)).Add(new PanelText(fontSize: 21) { SortingOrder = Order, Colour = Palette.Ink }).Saying(hintKey);
-        return [background, gate.Area("Back", At(-20, -20, 92, 92, Vector2.One)).Showing(ParentsArea.Icons["close"], Order).Clickable(Order)];
+        gate.Area("Hint", At(0, 190, 440, 62)).Add(new PanelText(fontSize: 21) { SortingOrder = Order, Colour = Palette.Ink })
+            .Saying(hintKey);
+        var close = gate.Area("Back", At(-20, -20, 92, 92, Vector2.One)).Showing(ParentsArea.Icons["close"], Order);
+        return [background, close.Clickable(Order)];
     }
 
     private static (PanelButton Button, PanelText Label) BuildKey(Node gate, int index, string name, Tones tones)

@@ -6,7 +6,9 @@ using static Mervo.Content.Rooms.Parents.PanelBuilding;
 
 namespace Mervo.Content.Rooms.Parents;
 
-/// <summary>The screen of the maker's other apps: a card with their scrolling grid, a spinner, or a word that there are none.</summary>
+/// <summary>
+/// The screen of the maker's other apps: a card with their scrolling grid, a spinner, or a word that there are none.
+/// </summary>
 internal sealed class MoreAppsScreen
 {
     private const int Order = ParentsOrder.MoreApps;
@@ -21,10 +23,12 @@ internal sealed class MoreAppsScreen
         wayBack = screen.WayBack(SceneDivider.MainMenu);
         element.Add(new BackKeyButton { whichScreen = SceneDivider.MoreApps, button = wayBack });
 
-        element.Area("Title", At(46, -62, 470, 84, PanelRect.Top)).Chunky(Tones.Lilac with { Line = Colour.White }, Order, radius: 42, line: 7, rim: 5)
+        element.Area("Title", At(46, -62, 470, 84, PanelRect.Top))
+            .Chunky(Tones.Lilac with { Line = Colour.White }, Order, radius: 42, line: 7, rim: 5)
             .Area("Text", Filling(sides: 28, top: 8, bottom: 12)).Heading(Order, 32, Colour.White).Saying("MoreApps.Title");
         card = element.Area("Card", new(608, -146) { Stretch = Vector2.UnitY, Position = new(0, -53) }).Card(Order);
-        Grid = BuildGrid(card.Area("GridView", Filling(top: 26, bottom: 44)).Scrolling("Grid", Order, barInset: 23, overhang: 17));
+        Grid =
+            BuildGrid(card.Area("GridView", Filling(top: 26, bottom: 44)).Scrolling("Grid", Order, barInset: 23, overhang: 17));
     }
 
     public ImagePlacer Grid { get; }
@@ -50,7 +54,8 @@ internal sealed class MoreAppsScreen
     });
 
     private static PanelRect HeaderLine(Node content, string key) =>
-        content.Area("HeaderLine", At(0, -30, 520, 44, PanelRect.Top)).Hidden().Heading(Order, 28, Tones.Lilac.Line).Saying(key).Rect;
+        content.Area("HeaderLine", At(0, -30, 520, 44, PanelRect.Top)).Hidden().Heading(Order, 28, Tones.Lilac.Line).Saying(key)
+            .Rect;
 
     private static Node Entry() => new Node("Entry").With(At(0, 0, 0, 0, PanelRect.Top))
         .With(new PanelImage { SortingOrder = Order }).With(new GoToWebPage()).Clickable(Order, pressedScale: 0.96f).Node;
@@ -69,7 +74,8 @@ internal sealed class MoreAppsScreen
         var message = card.Area("NothingToShow", At(0, 0, 0, 0)).Hidden();
         message.Child("Cloud", 0, 4.3f).Showing(SideBanner.Pictures["sleepy-cloud"], Order).Bobbing(0.15f, seconds: 3.5f);
         message.Area("Heading", At(0, -24, 520, 56)).Heading(Order, 32).Saying("MoreApps.Nothing");
-        message.Area("Text", At(0, -108, 480, 104)).Add(new PanelText(fontSize: 22) { SortingOrder = Order, Colour = Palette.Ink })
+        message.Area("Text", At(0, -108, 480, 104))
+            .Add(new PanelText(fontSize: 22) { SortingOrder = Order, Colour = Palette.Ink })
             .Saying("MoreApps.Later");
         message.Area("BackToGame", At(0, -236, 400, 80)).With(new ManualEventSystem { button = wayBack })
             .Pill(Tones.Mint, Order, ParentsArea.Icons["play"], "MoreApps.Back");

@@ -6,17 +6,25 @@ internal static class PanelBuilding
     private const float BarWidth = 26;
 
     /// <summary>A rectangle that fills its parent, but for margins.</summary>
-    public static PanelRect Filling(float sides = 0, float top = 0, float bottom = 0) =>
-        new(-2 * sides, -top - bottom) { Stretch = Vector2.One, Anchor = PanelRect.Top, Pivot = PanelRect.Top, Position = new(0, -top) };
-
-    /// <summary>A rectangle as wide as its parent, but for margins, that hangs some way below the parent's top or bottom.</summary>
-    public static PanelRect Row(float height, float down = 0, float sides = 0, bool belowParent = false) => new(-2 * sides, height)
+    public static PanelRect Filling(float sides = 0, float top = 0, float bottom = 0) => new(-2 * sides, -top - bottom)
     {
-        Stretch = Vector2.UnitX,
-        Anchor = belowParent ? PanelRect.Bottom : PanelRect.Top,
+        Stretch = Vector2.One,
+        Anchor = PanelRect.Top,
         Pivot = PanelRect.Top,
-        Position = new(0, -down),
+        Position = new(0, -top),
     };
+
+    /// <summary>
+    /// A rectangle as wide as its parent, but for margins, that hangs some way below the parent's top or bottom.
+    /// </summary>
+    public static PanelRect Row(float height, float down = 0, float sides = 0, bool belowParent = false) =>
+        new(-2 * sides, height)
+        {
+            Stretch = Vector2.UnitX,
+            Anchor = belowParent ? PanelRect.Bottom : PanelRect.Top,
+            Pivot = PanelRect.Top,
+            Position = new(0, -down),
+        };
 
     /// <summary>A rectangle whose middle is some way from a point of its parent, or else from the parent's middle.</summary>
     public static PanelRect At(float x, float y, float width, float height, Vector2? anchor = null) =>
@@ -34,14 +42,27 @@ internal static class PanelBuilding
         public Node Filled(Colour colour, int order, float radius = 0) =>
             node.With(new PanelPlate(colour) { SortingOrder = order, CornerRadius = radius });
 
-        public Node Chunky(Tones tones, int order, float radius, float line = 4, float rim = 8) => node.With(
-            new PanelPlate(tones.Face) { SortingOrder = order, CornerRadius = radius, Outline = (tones.Line, line), Rim = (tones.Rim, rim) });
+        public Node Chunky(Tones tones, int order, float radius, float line = 4, float rim = 8) =>
+            node.With(new PanelPlate(tones.Face)
+            {
+                SortingOrder = order,
+                CornerRadius = radius,
+                Outline = (tones.Line, line),
+                Rim = (tones.Rim, rim),
+            });
 
         /// <summary>Makes the node a card of paper with a white edge, through which no finger gets.</summary>
-        public Node Card(int order) => node.Chunky(Tones.Paper, order, radius: 48, line: 9, rim: 10).With(new PanelTarget { Order = order });
+        public Node Card(int order) =>
+            node.Chunky(Tones.Paper, order, radius: 48, line: 9, rim: 10).With(new PanelTarget { Order = order });
 
-        public PanelText Heading(int order, float size, Colour? colour = null, float alignment = 0.5f) => node.Add(
-            new PanelText(fontSize: size) { SortingOrder = order, Colour = colour ?? Palette.Ink, IsBold = true, Alignment = alignment });
+        public PanelText Heading(int order, float size, Colour? colour = null, float alignment = 0.5f) =>
+            node.Add(new PanelText(fontSize: size)
+            {
+                SortingOrder = order,
+                Colour = colour ?? Palette.Ink,
+                IsBold = true,
+                Alignment = alignment,
+            });
 
         /// <summary>Makes the node a text that is as tall as it needs to be.</summary>
         public PanelText Prose(int order, float size, float alignment = 0) => node.Add(new PanelText(fontSize: size)
@@ -82,7 +103,8 @@ internal static class PanelBuilding
                 Position = new(-barInset, 0),
             }).Hidden();
             var handle = bar.Area("Handle", new(8, 0)).Filled(Tones.Wood.Rim, order + 1, radius: 4);
-            var view = new ScrollView(content.Rect) { Order = order, Bar = bar.Add(new ScrollBar(handle.Rect) { Order = order + 1 }) };
+            var view =
+                new ScrollView(content.Rect) { Order = order, Bar = bar.Add(new ScrollBar(handle.Rect) { Order = order + 1 }) };
             node.With(view).With(new PanelClip { Overhang = overhang });
             return content;
         }

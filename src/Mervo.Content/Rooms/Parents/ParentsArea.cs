@@ -40,8 +40,15 @@ internal static class ParentsArea
     {
         var element = main.GrowIn("MoreApps", delay: 0.2f).With(MenuScreen.TopCorner(right: true));
         element.Need<DriveInMenuObjects>().moreAppsButton = true;
-        var button = new ButtonLockEnabler { lockObj = gate, goToLevel = "MoreAppsAsked", changeScene = false, levelName = SceneDivider.MoreApps };
-        return main.Button(element, "MoreAppsButton", button).Showing(Icons["more-apps"], MenuOrder.Controls).Touchable(radius: 1.2f).Need<Sprite>();
+        var button = new ButtonLockEnabler
+        {
+            lockObj = gate,
+            goToLevel = "MoreAppsAsked",
+            changeScene = false,
+            levelName = SceneDivider.MoreApps,
+        };
+        return main.Button(element, "MoreAppsButton", button).Showing(Icons["more-apps"], MenuOrder.Controls)
+            .Touchable(radius: 1.2f).Need<Sprite>();
     }
 
     private static void BuildSideButton(MenuScreen main, Node banner)
@@ -57,7 +64,8 @@ internal static class ParentsArea
             .Showing(Icons["side-tab"], MenuOrder.Controls).Touchable(2, 2.2f, offset: new Vector2(-1, 0));
     }
 
-    private static FileDownloader BuildDownloader(Node root, Publisher publisher, ImagePlacer grid, GrownUpsManager news, Sprite button)
+    private static FileDownloader BuildDownloader(
+        Node root, Publisher publisher, ImagePlacer grid, GrownUpsManager news, Sprite button)
     {
         var node = root.Child("Downloads");
         return node.Add(new FileDownloader(publisher.Server)

@@ -21,7 +21,8 @@ internal static class ParentsPage
     {
         var screen = root.Screen("GrownUps");
         var panel = screen.Area("GrownUpsPanel", Filling()).Hidden();
-        var background = panel.Area("Background1", Filling()).Filled(Palette.Paper, Order).With(new PanelTarget { Order = Order });
+        var background = panel.Area("Background1", Filling()).Filled(Palette.Paper, Order)
+            .With(new PanelTarget { Order = Order });
         var view = panel.Area("Scroll View", Filling(top: BarHeight));
         var content = view.Scrolling("SlideContent", Order, barInset: 16);
         content.Area("Ducks", At(0, -GrownUps.AboveText / 2, 0, 0, PanelRect.Top)).Showing(SideBanner.Pictures["ducks"], Order);
@@ -34,7 +35,8 @@ internal static class ParentsPage
         var text2 = Paragraphs(bottom.Area("Content2", Row(0)));
 
         var facebook = text2.Node.Area("ButtonFacebook", At(0, -150, 430, 76, PanelRect.Bottom));
-        var band = facebook.Area("Image", new(0, 2000) { Pivot = PanelRect.Top, Position = new(0, 88) }).Filled(Colour.Hex(0xD5F1FD), Order);
+        var band = facebook.Area("Image", new(0, 2000) { Pivot = PanelRect.Top, Position = new(0, 88) })
+            .Filled(Colour.Hex(0xD5F1FD), Order);
         var page = screen.Add(new GrownUps
         {
             m_IsFree = publisher.FreeEdition,
@@ -49,12 +51,14 @@ internal static class ParentsPage
             m_Text2 = text2,
             m_InstagramButton = instagram,
             m_FooterBand = band.Rect,
-            m_FaceBookButton = facebook.Area("ButtonFollow", At(0, 0, 430, 76)).Pill(Tones.Sky, Order, ParentsArea.Icons["heart"], "Page.Facebook"),
+            m_FaceBookButton = facebook.Area("ButtonFollow", At(0, 0, 430, 76))
+                .Pill(Tones.Sky, Order, ParentsArea.Icons["heart"], "Page.Facebook"),
             m_Logo = facebook.Area("qzLogo", At(0, 86, 0, 0)).Scaled(0.42f).Showing(MenuArt.Rooms["play"], Order),
             m_Footer = facebook.Area("Footer", Row(0, 18, -50, belowParent: true)).Prose(Order, 19, alignment: 0.5f),
             m_SubscribeButton = BuildSubscribeButton(bottom),
             m_Title = BuildTitleBar(panel),
-            m_BackButton = panel.Area("Back", At(62, -58, 104, 104, Vector2.UnitY)).Showing(MenuArt.Controls["back"], BarOrder).Clickable(BarOrder),
+            m_BackButton = panel.Area("Back", At(62, -58, 104, 104, Vector2.UnitY)).Showing(MenuArt.Controls["back"], BarOrder)
+                .Clickable(BarOrder),
         });
         return (page, BuildNews(panel, view.Rect));
     }
@@ -64,7 +68,8 @@ internal static class ParentsPage
 
     private static void AddRoomPictures(Node text)
     {
-        foreach (var (scene, side) in (ReadOnlySpan<(string, int)>)[(SceneNames.Sink, -1), (SceneNames.Dress, 1), (SceneNames.Bathroom, 0)])
+        (string, int)[] rooms = [(SceneNames.Sink, -1), (SceneNames.Dress, 1), (SceneNames.Bathroom, 0)];
+        foreach (var (scene, side) in rooms)
         {
             text.Area("Room", At(side * 182, -90 - side * side * 6, 0, 0, PanelRect.Bottom)).Scaled(0.68f).Turned(side * -5)
                 .Showing(MenuArt.Rooms[MenuArt.RoomOf(scene)], Order);
@@ -93,7 +98,8 @@ internal static class ParentsPage
     {
         var card = panel.Area("News", Row(NewsHeight, -NewsHeight, belowParent: true)).Hidden().Filled(Colour.White, BarOrder);
         card.Area("Edge", Row(6)).Filled(Tones.Sun.Face, BarOrder);
-        card.Area("Heading", At(Margin + 125, -50, 250, 60, Vector2.UnitY)).Heading(BarOrder, 26, alignment: 0).Saying("Page.News");
+        card.Area("Heading", At(Margin + 125, -50, 250, 60, Vector2.UnitY)).Heading(BarOrder, 26, alignment: 0)
+            .Saying("Page.News");
         var review = card.Area("ButtonReview", At(-175, -50, 290, 64, Vector2.One));
         review.Pill(Tones.Mint, BarOrder, ParentsArea.Icons["star"], "Page.Review", fontSize: 21);
         var content = card.Area("NewsView", Filling(top: 90, bottom: 14)).Scrolling("NewsContent", BarOrder, barInset: 16);

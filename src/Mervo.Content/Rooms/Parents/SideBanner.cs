@@ -23,7 +23,8 @@ internal static class SideBanner
             place.Area("Post", At(side * 180, -240, 44, 260)).Chunky(Tones.Wood, Order, radius: 12, rim: 0);
         }
 
-        var board = place.Area("Image", At(0, 30, PosterSize + 56, PosterSize + 156)).Chunky(Tones.Paper with { Line = Tones.Wood.Line }, Order, 40, line: 5);
+        var board = place.Area("Image", At(0, 30, PosterSize + 56, PosterSize + 156))
+            .Chunky(Tones.Paper with { Line = Tones.Wood.Line }, Order, 40, line: 5);
         var window = board.Area("Posters", At(0, 50, PosterSize, PosterSize)).With(new PanelClip());
         TweenAnchorPosition[] posters = [Poster(window, "sea", 0), Poster(window, "space", 1), Poster(window, "bakery", 1)];
         board.Area("Frame", At(0, 50, PosterSize + 24, PosterSize + 24))
@@ -44,13 +45,16 @@ internal static class SideBanner
     private static Node BuildBackdrop(Node root)
     {
         var sky = MenuArt.Garden["sky"];
-        var place = root.Child("SideBanner", 18.4f).With(new PanelRect(0, 0)).With(new ResizeScrollRect()).With(new PanelTarget { Order = Order });
+        var place = root.Child("SideBanner", 18.4f).With(new PanelRect(0, 0)).With(new ResizeScrollRect())
+            .With(new PanelTarget { Order = Order });
         place.Child("Sky").Scaled(-1, 1).Showing(sky, ParentsOrder.BannerBackdrop);
         place.Child("Meadow").Scaled(-1, 1).Showing(MenuArt.Garden["meadow"], ParentsOrder.BannerBackdrop);
-        place.Child("Cloud", 4.2f, 10.2f).Showing(MenuArt.Garden["cloud"], ParentsOrder.BannerBackdrop).Bobbing(0.12f, seconds: 5);
+        place.Child("Cloud", 4.2f, 10.2f).Showing(MenuArt.Garden["cloud"], ParentsOrder.BannerBackdrop)
+            .Bobbing(0.12f, seconds: 5);
         foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-6.4f, -10.2f), (-2.6f, -11.3f), (5.9f, -9.9f), (7, -11.2f)])
         {
-            place.Child("Flower", x, y).Showing(MenuArt.Garden["flower"], ParentsOrder.BannerBackdrop).Rocking(7, seconds: 4, phase: x);
+            place.Child("Flower", x, y).Showing(MenuArt.Garden["flower"], ParentsOrder.BannerBackdrop)
+                .Rocking(7, seconds: 4, phase: x);
         }
 
         return place;

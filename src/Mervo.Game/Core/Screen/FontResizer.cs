@@ -12,7 +12,8 @@ public sealed class FontResizer : Behaviour
     {
         // A screen that does not tell its density counts as a large one.
         float currentDiagonalInches = Stage.Display.WindowSize.Length() / Stage.Device.DotsPerInch;
-        (thisText ?? Node.Get<PanelText>())?.FontSize = currentDiagonalInches > targetDiagonalInches ? minimumFontSize : maximumFontSize;
+        (thisText ?? Node.Get<PanelText>())?.FontSize =
+            currentDiagonalInches > targetDiagonalInches ? minimumFontSize : maximumFontSize;
         Enabled = false;
     }
 }

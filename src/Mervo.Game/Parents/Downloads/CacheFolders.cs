@@ -14,7 +14,9 @@ public sealed class CacheFolders(string kept, string incoming) : IDisposable
 
     internal CancellationToken Closing => closing.Token;
 
-    /// <summary>What follows an address's last slash, with all that a file system could read as more than a name escaped.</summary>
+    /// <summary>
+    /// What follows an address's last slash, with all that a file system could read as more than a name escaped.
+    /// </summary>
     public static string FileName(string address)
     {
         string name = address[(address.LastIndexOf('/') + 1)..];

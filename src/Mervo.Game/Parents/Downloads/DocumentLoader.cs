@@ -25,13 +25,15 @@ public abstract class DocumentLoader : Behaviour
 
     public abstract void BeginForGronwUps(string xmlURLForGrownUps);
 
-    private protected static XMLParser? ReadLinks(string path) => new XMLParser() is var parser && parser.ParseLinks(path) ? parser : null;
+    private protected static XMLParser? ReadLinks(string path) =>
+        new XMLParser() is var parser && parser.ParseLinks(path) ? parser : null;
 
     private protected static XMLParser? ReadForGrownUps(string path) =>
         new XMLParser() is var parser && parser.ParseForGrownUps(path) ? parser : null;
 
     private protected static bool IsOnShow(bool moreApps, bool grownUps) =>
-        SceneDivider.whichScreen == SceneDivider.MoreApps ? moreApps : SceneDivider.whichScreen == SceneDivider.GrownUps && grownUps;
+        SceneDivider.whichScreen == SceneDivider.MoreApps ? moreApps : SceneDivider.whichScreen == SceneDivider.GrownUps
+            && grownUps;
 
     private protected Picture? ReadButtonPicture(string path) =>
         BitmapPicture.Decode(File.ReadAllBytes(path), moreAppsImageSize, imagePlacer.cornerRadius);
@@ -39,7 +41,8 @@ public abstract class DocumentLoader : Behaviour
     private protected Func<string, Picture?> EntryReader(int entry) =>
         path => BitmapPicture.Decode(File.ReadAllBytes(path), imagePlacer.SizeOf(entry), imagePlacer.cornerRadius);
 
-    private protected void ShowButtonPicture(Picture picture) => (moreAppsImage.Picture, MoreAppsButton2.needMoreAppsButton) = (picture, true);
+    private protected void ShowButtonPicture(Picture picture) =>
+        (moreAppsImage.Picture, MoreAppsButton2.needMoreAppsButton) = (picture, true);
 
     private protected void ShowGrid(XMLParser list, List<Picture> pictures)
     {

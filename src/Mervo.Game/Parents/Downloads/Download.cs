@@ -1,6 +1,8 @@
 namespace Mervo.Game.Parents.Downloads;
 
-/// <summary>One request to the server, with its time limit. The time is the game's, so it stands still while that is paused.</summary>
+/// <summary>
+/// One request to the server, with its time limit. The time is the game's, so it stands still while that is paused.
+/// </summary>
 internal sealed class Download<T>
     where T : class
 {

@@ -1,6 +1,8 @@
 namespace Mervo.Game.Parents.Downloads;
 
-/// <summary>Downloads a document and its pictures, one by one. Only a whole, readable set replaces the one that is kept.</summary>
+/// <summary>
+/// Downloads a document and its pictures, one by one. Only a whole, readable set replaces the one that is kept.
+/// </summary>
 public sealed class LoadFromInternet : DocumentLoader
 {
     private const string DownloadError = "error downloading";
@@ -27,15 +29,17 @@ public sealed class LoadFromInternet : DocumentLoader
                 : null,
             cache.Closing);
 
+    // By a picture of the same name.
+    private static bool WouldBeOverwritten(XMLParser list, string xmlURL) =>
+        list.images.Append(list.moreAppsLink).Select(CacheFolders.FileName).Contains(CacheFolders.FileName(xmlURL));
+
     private IEnumerable<Wait> DownloadList(string xmlURL, CacheFolders cache)
     {
         cache.ClearIncoming();
         var download = Fetch(xmlURL, cache, ReadLinks);
         yield return download.Arrival;
         var list = download.Take(DownloadError);
-
-        // A picture that is named like the list would be stored over it.
-        if (list is null || list.images.Append(list.moreAppsLink).Select(CacheFolders.FileName).Contains(CacheFolders.FileName(xmlURL)))
+        if (list is null || WouldBeOverwritten(list, xmlURL))
         {
             FailMoreApps(xmlURL);
         }

@@ -12,7 +12,8 @@ public sealed class LoadLocaly : DocumentLoader
 
     public override void Begin(string xmlURL) => Run(LoadItems(xmlURL, Downloader.MoreAppsCache));
 
-    public override void BeginForGronwUps(string xmlURLForGrownUps) => Run(LoadForGrownUps(xmlURLForGrownUps, Downloader.GrownUpsCache));
+    public override void BeginForGronwUps(string xmlURLForGrownUps) =>
+        Run(LoadForGrownUps(xmlURLForGrownUps, Downloader.GrownUpsCache));
 
     private IEnumerable<Wait> LoadItems(string xmlURL, CacheFolders cache)
     {
@@ -26,7 +27,8 @@ public sealed class LoadLocaly : DocumentLoader
         }
 
         var button = cache.ReadKept(list.moreAppsLink, ReadButtonPicture);
-        var loading = Task.WhenAll(list.images.Select((address, entry) => cache.ReadKept(address, EntryReader(entry))).Prepend(button));
+        var loading =
+            Task.WhenAll(list.images.Select((address, entry) => cache.ReadKept(address, EntryReader(entry))).Prepend(button));
         yield return Wait.For(loading);
         isLoadingNowMoreApps = false;
         if (button.Result is { } buttonPicture)

@@ -1,6 +1,8 @@
 namespace Mervo.Game.Parents.Downloads;
 
-/// <summary>What the more-apps screen shows in place of its grid: a spinner while it loads, a message when there is none.</summary>
+/// <summary>
+/// What the more-apps screen shows in place of its grid: a spinner while it loads, a message when there is none.
+/// </summary>
 public sealed class MoreAppsNotice : Behaviour
 {
     public required FileDownloader downloader;

@@ -68,7 +68,8 @@ public sealed class XMLParser
         {
             // A DTD could name a local file, or blow a few lines up to fill the memory.
             using var file = File.OpenRead(path);
-            using var reader = XmlReader.Create(file, new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null });
+            using var reader =
+                XmlReader.Create(file, new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null });
             return XDocument.Load(reader).Element("data");
         }
         catch (XmlException)
@@ -87,7 +88,8 @@ public sealed class XMLParser
         }
 
         AddEntry(cover.Value, title.Value, url.Value);
-        var groupTitle = group.Attributes().FirstOrDefault(found => found.Name.LocalName.Equals("title", StringComparison.OrdinalIgnoreCase));
+        var groupTitle = group.Attributes()
+            .FirstOrDefault(found => found.Name.LocalName.Equals("title", StringComparison.OrdinalIgnoreCase));
         howManyFunForAllApps += groupTitle?.Value == FirstGroup ? 1 : 0;
         return true;
     }

@@ -9,5 +9,6 @@ public sealed class GateShade : Behaviour
     /// <summary>The gate's distance at which the dimming begins.</summary>
     public required float reach;
 
-    protected override void OnLateFrame() => Node.Need<Visual>().Alpha = 1 - Maths.Clamp01(gate.LocalPosition.XY.Length() / reach);
+    protected override void OnLateFrame() =>
+        Node.Need<Visual>().Alpha = 1 - Maths.Clamp01(gate.LocalPosition.XY.Length() / reach);
 }

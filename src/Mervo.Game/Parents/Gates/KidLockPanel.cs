@@ -1,6 +1,8 @@
 namespace Mervo.Game.Parents.Gates;
 
-/// <summary>The on-screen parental gate: it slides down and asks a sum, whose two digits are typed. It outlives every scene.</summary>
+/// <summary>
+/// The on-screen parental gate: it slides down and asks a sum, whose two digits are typed. It outlives every scene.
+/// </summary>
 public sealed class KidLockPanel : Behaviour, ISingleton
 {
     private const int AnswerLength = 2;

@@ -1,6 +1,8 @@
 namespace Mervo.Game.Parents.Page;
 
-/// <summary>The page for parents: it slides in from the right with its texts in the device's language and the maker's links.</summary>
+/// <summary>
+/// The page for parents: it slides in from the right with its texts in the device's language and the maker's links.
+/// </summary>
 public sealed class GrownUps : Behaviour
 {
     /// <summary>The heights in pixels of what lies around the three texts, from the top down.</summary>
@@ -102,7 +104,8 @@ public sealed class GrownUps : Behaviour
     private void ResizeScroll()
     {
         Log.Info($"{m_Text.Height} {m_Text2.Height} {m_Footer.Height}");
-        m_SlideContent.Height = AboveText + m_Text.Height + BetweenTexts + m_Text2.Height + AboveFooter + m_Footer.Height + BelowFooter;
+        m_SlideContent.Height =
+            AboveText + m_Text.Height + BetweenTexts + m_Text2.Height + AboveFooter + m_Footer.Height + BelowFooter;
         m_FooterBand.Width = BandOverreach * m_Background.Width;
     }
 

@@ -3,7 +3,9 @@ using Mervo.Game.Platform;
 
 namespace Mervo.Game.Parents.Page;
 
-/// <summary>Shows the downloaded text for parents in a scroll area of its own, on whose content it sits, with its review link.</summary>
+/// <summary>
+/// Shows the downloaded text for parents in a scroll area of its own, on whose content it sits, with its review link.
+/// </summary>
 public sealed class GrownUpsManager : Behaviour
 {
     private const int FramesToLayOut = 2;

@@ -2,7 +2,9 @@ using Mervo.Game.Platform;
 
 namespace Mervo.Game.Parents.Promotion;
 
-/// <summary>Opens a link when its node's panel button is clicked: one for every store, or the one for this build's store.</summary>
+/// <summary>
+/// Opens a link when its node's panel button is clicked: one for every store, or the one for this build's store.
+/// </summary>
 public sealed class GoToWebPage : Behaviour
 {
     public bool genericForAllPlatform = true;

@@ -1,6 +1,8 @@
 namespace Mervo.Game.Parents.Promotion;
 
-/// <summary>The grid of the maker's other apps: one large picture, then two groups in two columns. It sits on the scrolled content.</summary>
+/// <summary>
+/// The grid of the maker's other apps: one large picture, then two groups in two columns. It sits on the scrolled content.
+/// </summary>
 public sealed class ImagePlacer : Behaviour
 {
     // From the first group's last row to the second header line, and from there to the next row.

@@ -15,8 +15,8 @@ public sealed class DocumentTests : IDisposable
         var parser = new XMLParser();
         Assert.True(parser.ParseLinks(Write("list.xml", $"""
             <data><minibaner>button</minibaner><more_apps><header><title>first</title><title>second</title></header>
-            <apps TITLE="Fun for All">{app}{app}</apps><apps title="fun for all">{app}</apps><apps title="Fun for All">{app}</apps>
-            </more_apps></data>
+            <apps TITLE="Fun for All">{app}{app}</apps><apps title="fun for all">{app}</apps>
+            <apps title="Fun for All">{app}</apps></more_apps></data>
             """)));
 
         Assert.Equal(["second", "first", "first", "first", "first"], parser.imageTitles);
@@ -28,7 +28,8 @@ public sealed class DocumentTests : IDisposable
     public void A_missing_review_link_is_empty()
     {
         var parser = new XMLParser();
-        Assert.True(parser.ParseForGrownUps(Write("text.xml", "<data><content>&lt;p>Hi</content><review_url_google>g</review_url_google></data>")));
+        Assert.True(parser.ParseForGrownUps(
+            Write("text.xml", "<data><content>&lt;p>Hi</content><review_url_google>g</review_url_google></data>")));
         Assert.Equal(("<p>Hi", "g", ""), (parser.grownUpsContent, parser.grownUpsGoogle, parser.grownUpsAmazon));
     }
 

@@ -19,8 +19,9 @@ public sealed class DownloadTests : IDisposable
 
     public static TheoryData<string, string> Faults => new()
     {
-        { GoogleList, "304" }, { GoogleList, "299" }, { GoogleList, "500" }, { GoogleList, "cut off" }, { GoogleList, "malformed" },
-        { GoogleList, "wrong root" }, { GoogleList, "no minibaner" }, { GoogleList, "no header" }, { GoogleList, "no cover" },
+        { GoogleList, "304" }, { GoogleList, "299" }, { GoogleList, "500" }, { GoogleList, "cut off" },
+        { GoogleList, "malformed" }, { GoogleList, "wrong root" },
+        { GoogleList, "no minibaner" }, { GoogleList, "no header" }, { GoogleList, "no cover" },
         { GoogleList, "entity" }, { GoogleList, "local picture" }, { GoogleList, "picture named like the list" },
         { Button, "500" }, { Button, "not a picture" },
         { Cover, "304" }, { Cover, "500" }, { Cover, "cut off" }, { Cover, "not a picture" }, { Cover, "malformed" },
@@ -42,7 +43,8 @@ public sealed class DownloadTests : IDisposable
         Assert.Equal(FirstSet.Append("app-button.png").Append("nubo_mervo_google.xml"), Files("old").Keys);
         Assert.Equal(server.Answers["/pictures/app-3.png"].Body, Files("old")["app-3.png"]);
         Assert.Equal(Files("old"), Files("new"));
-        Assert.Matches("^\n<b>A new room[^\n]*\nMany[^\n]*\nDo keep your stories coming.$", play.One<GrownUpsManager>().content.Text);
+        Assert.Matches(
+            "^\n<b>A new room[^\n]*\nMany[^\n]*\nDo keep your stories coming.$", play.One<GrownUpsManager>().content.Text);
 
         server.Requests.Clear();
         play.Stage.LoadScene(SceneNames.Menu);
@@ -172,7 +174,8 @@ public sealed class DownloadTests : IDisposable
         "malformed" => new Answer(good.Body[..(good.Body.Length / 2)]),
         "not a picture" => new Answer("<html>Sorry</html>"),
         "wrong root" => new Answer(good.Text.Replace("data>", "moreapps>")),
-        "entity" => new Answer($"""<!DOCTYPE data [<!ENTITY e SYSTEM "{LocalFile("secret")}">]>{good.Text.Replace("<title>", "<title>&e;")}"""),
+        "entity" => new Answer(
+            $"<!DOCTYPE data [<!ENTITY e SYSTEM '{LocalFile("secret")}'>]>" + good.Text.Replace("<title>", "<title>&e;")),
         "local picture" => new Answer(good.Text.Replace(server.Address + Cover, LocalFile("old/app-1.png"))),
         "picture named like the list" => new Answer(good.Text.Replace(Cover, $"{Cover}#/nubo_mervo_google.xml")),
         _ => new Answer(Regex.Replace(good.Text, $"<({fault["no ".Length..]})>.*?</\\1>", "")),

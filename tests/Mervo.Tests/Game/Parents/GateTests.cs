@@ -45,7 +45,8 @@ public sealed class GateTests : IDisposable
         play.Wait(1);
         Assert.True(IsMenuUnlocked);
         Assert.Null(play.Stage.Find("QuestionText"));
-        Assert.Equal((SceneDivider.MainMenu, false, 1), (SceneDivider.whichScreen, play.Device.HasQuit, AudioPlayer.instance!.GetMusicVolume()));
+        Assert.Equal((SceneDivider.MainMenu, false), (SceneDivider.whichScreen, play.Device.HasQuit));
+        Assert.Equal(1, AudioPlayer.instance!.GetMusicVolume());
     }
 
     [Fact]

@@ -5,7 +5,9 @@ namespace Mervo.Tests.Game.Parents;
 
 public sealed class GridTests
 {
-    /// <param name="places">For each entry after the first: its column, and its row. A row marked * is below the second header.</param>
+    /// <param name="places">
+    /// For each entry after the first: its column, and its row. A row marked * is below the second header.
+    /// </param>
     [Theory]
     [InlineData(3, "L0 R0 L1 L1* R1* L2* R2*")]
     [InlineData(4, "L0 R0 L1 R1 L1*")]

@@ -22,17 +22,21 @@ public sealed class PageTests
         }
 
         using var labels = JsonDocument.Parse(Words.Resource("labels"));
-        Assert.All(labels.RootElement.EnumerateObject(), label => Assert.Equal(Languages, label.Value.EnumerateObject().Select(text => text.Name)));
+        Assert.All(labels.RootElement.EnumerateObject(), label =>
+            Assert.Equal(Languages, label.Value.EnumerateObject().Select(text => text.Name)));
     }
 
     [Theory]
     [InlineData("de", "German")]
     [InlineData("fr", "First")]
     [InlineData("en", "First")]
-    public void A_language_without_a_content_falls_back_on_the_first(string language, string title) => Assert.Equal(title, GrownUpData.Parse("""
-        {"GrownUpStuff": [{"Language": "it", "Title": "First", "Content": "a"}, {"Language": "de", "Title": "German", "Content": "b"},
-                          {"Language": "fr", "Title": "French"}]}
-        """).For(language)?.Title);
+    public void A_language_without_a_content_falls_back_on_the_first(string language, string title) =>
+        Assert.Equal(title, GrownUpData.Parse("""
+            {"GrownUpStuff": [
+              {"Language": "it", "Title": "First", "Content": "a"},
+              {"Language": "de", "Title": "German", "Content": "b"},
+              {"Language": "fr", "Title": "French"}]}
+            """).For(language)?.Title);
 
     [Theory]
     [InlineData("")]

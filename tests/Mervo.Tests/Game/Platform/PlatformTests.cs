@@ -57,7 +57,8 @@ public sealed class PlatformTests
         ImmersiveModeEnabler.instance!.PinThisApp();
         ImmersiveModeEnabler.instance!.UnPinThisApp();
 
-        string[] calls = ["ui plugIn.EnableImmersiveMode", "ui Main.ImmersiveModeFromCache", "Main.EnableAppPin", "Main.DisableAppPin"];
+        string[] calls =
+            ["ui plugIn.EnableImmersiveMode", "ui Main.ImmersiveModeFromCache", "Main.EnableAppPin", "Main.DisableAppPin"];
         Assert.Equal(hasPlugIns ? calls.Select(call => $"{call}(activity)") : [], android.Calls);
         Assert.Equal((Orientations.Portrait | Orientations.PortraitUpsideDown, true), (android.Allowed, play.Device.MaySleep));
     }
