@@ -31,9 +31,14 @@ internal sealed class RasterCache
         }
 
         density = newDensity;
+        Add(made, newDensity);
+    }
+
+    public void Add((Picture, Raster)[] made, float madeForDensity)
+    {
         foreach (var (picture, raster) in made)
         {
-            if (!rasters.TryAdd(picture, raster))
+            if (madeForDensity != density || !rasters.TryAdd(picture, raster))
             {
                 raster.Dispose();
             }

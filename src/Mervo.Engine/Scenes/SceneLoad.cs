@@ -9,7 +9,9 @@ internal sealed class SceneLoad
     private static SceneLoad? building;
 
     private readonly HashSet<Picture> pictures = [];
+    private readonly HashSet<Picture> laterPictures = [];
     private readonly HashSet<Sound> sounds = [];
+    private bool isUnhurried;
 
     public SceneLoad(SceneDefinition definition, Stage stage)
     {
@@ -35,6 +37,11 @@ internal sealed class SceneLoad
             return made;
         });
 
+        laterPictures.ExceptWith(pictures);
+        var later = stage.Options.PreparesPictures ? stage.Rasters.Missing(laterPictures, Density) : [];
+        LaterRasters = MakeAfter(Rasters, later, Density);
+        pictures.UnionWith(laterPictures);
+
         // No sound is needed on a scene's first frame, so the sounds neither hold it up nor compete with its pictures.
         PrepareAfter(Rasters, sounds);
     }
@@ -49,11 +56,25 @@ internal sealed class SceneLoad
 
     public Task<(Picture, Raster)[]> Rasters { get; }
 
+    public Task<(Picture, Raster)[]> LaterRasters { get; }
+
     public TimeSpan PreparedIn { get; private set; }
 
-    public static void Want(Picture picture) => building?.pictures.Add(picture);
+    public static void Want(Picture picture) =>
+        (building is { isUnhurried: true } ? building.laterPictures : building?.pictures)?.Add(picture);
 
     public static void Want(Sound sound) => building?.sounds.Add(sound);
+
+    public static void Unhurried(Action build)
+    {
+        building?.isUnhurried = true;
+        build();
+        building?.isUnhurried = false;
+    }
+
+    // One by one, so as to leave the processor to the scene that is by then on show.
+    private static Task<(Picture, Raster)[]> MakeAfter(Task first, Picture[] pictures, float density) =>
+        first.ContinueWith(_ => Array.ConvertAll(pictures, picture => (picture, new Raster(picture, density))));
 
     // Static, so that slow sounds do not keep the scene alive.
     private static void PrepareAfter(Task pictures, HashSet<Sound> sounds) => pictures.ContinueWith(_ =>

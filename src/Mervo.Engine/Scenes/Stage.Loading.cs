@@ -8,6 +8,7 @@ public sealed partial class Stage
     private readonly Dictionary<string, SceneDefinition> definitions;
     private SceneDefinition? requested;
     private SceneLoad? loading;
+    private (Task<(Picture, Raster)[]> Rasters, float Density)? stragglers;
     private long earliestSwitch;
 
     /// <summary>The root of the scene on show.</summary>
@@ -37,6 +38,9 @@ public sealed partial class Stage
         }
     }
 
+    /// <summary>Builds a part of a scene that is out of sight at first, whose pictures the scene does not wait for.</summary>
+    public static void Unhurried(Action build) => SceneLoad.Unhurried(build);
+
     /// <summary>The first live node of that name, or null.</summary>
     public Node? Find(string name) => Scene.Tree().Concat(Kept.Tree()).FirstOrDefault(node => node.IsLive && node.Name == name);
 
@@ -53,6 +57,12 @@ public sealed partial class Stage
             loading = null;
             SwitchTo(load);
         }
+
+        if (stragglers is ({ IsCompletedSuccessfully: true } made, var density))
+        {
+            stragglers = null;
+            Rasters.Add(made.Result, density);
+        }
     }
 
     private void SwitchTo(SceneLoad load)
@@ -63,6 +73,7 @@ public sealed partial class Stage
         Physics.Clear();
         Display.TakeWindowShape();
         Rasters.Replace(load.Pictures, rasters, load.Density);
+        stragglers = (load.LaterRasters, load.Density);
         earliestSwitch = Frame + Clock.FramesIn(load.Definition.ShownAtLeast);
         Scene = load.Root;
         Scene.Enter(this);

@@ -18,25 +18,31 @@ internal static class ParentsArea
     public static void Build(MenuScreen main)
     {
         var (root, publisher) = (main.Root, Publisher.Current);
+        var (parentsIcon, moreAppsIcon, sideIcon) = (Icons["parents"], Icons["more-apps"], Icons["side-tab"]);
         Words.AddTo(Stage.Current.Translations);
         DeviceServices.Build(root, publisher);
-        Gates.BuildOnScreen(root);
-        var (page, news) = ParentsPage.Build(root, publisher);
-        var moreApps = new MoreAppsScreen(root);
-        BuildParentsButton(main, page);
-        BuildSideButton(main, SideBanner.Build(root, publisher));
-        var buttonPicture = BuildMoreAppsButton(main, Gates.BuildInWorld(root));
-        moreApps.ShowProgressOf(BuildDownloader(root, publisher, moreApps.Grid, news, buttonPicture));
+
+        // At first only the three buttons are in sight.
+        Stage.Unhurried(() =>
+        {
+            Gates.BuildOnScreen(root);
+            var (page, news) = ParentsPage.Build(root, publisher);
+            var moreApps = new MoreAppsScreen(root);
+            BuildParentsButton(main, parentsIcon, page);
+            BuildSideButton(main, sideIcon, SideBanner.Build(root, publisher));
+            var buttonPicture = BuildMoreAppsButton(main, moreAppsIcon, Gates.BuildInWorld(root));
+            moreApps.ShowProgressOf(BuildDownloader(root, publisher, moreApps.Grid, news, buttonPicture));
+        });
     }
 
-    private static void BuildParentsButton(MenuScreen main, GrownUps page)
+    private static void BuildParentsButton(MenuScreen main, Picture icon, GrownUps page)
     {
         page.m_OpenButton = new ButtonOpenGrownUps { m_GrownUps = page, changeScene = false, levelName = SceneDivider.GrownUps };
         main.Button(main.PopIn("Parents", MenuScreen.TopCorner(right: false)), "ParentsButton", page.m_OpenButton)
-            .Showing(Icons["parents"], MenuOrder.Controls).Touchable(radius: 1.2f);
+            .Showing(icon, MenuOrder.Controls).Touchable(radius: 1.2f);
     }
 
-    private static Sprite BuildMoreAppsButton(MenuScreen main, Node gate)
+    private static Sprite BuildMoreAppsButton(MenuScreen main, Picture icon, Node gate)
     {
         var element = main.GrowIn("MoreApps", delay: 0.2f).With(MenuScreen.TopCorner(right: true));
         element.Need<DriveInMenuObjects>().moreAppsButton = true;
@@ -47,11 +53,11 @@ internal static class ParentsArea
             changeScene = false,
             levelName = SceneDivider.MoreApps,
         };
-        return main.Button(element, "MoreAppsButton", button).Showing(Icons["more-apps"], MenuOrder.Controls)
+        return main.Button(element, "MoreAppsButton", button).Showing(icon, MenuOrder.Controls)
             .Touchable(radius: 1.2f).Need<Sprite>();
     }
 
-    private static void BuildSideButton(MenuScreen main, Node banner)
+    private static void BuildSideButton(MenuScreen main, Picture icon, Node banner)
     {
         var edge = new RepositionElementOnScreen
         {
@@ -61,7 +67,7 @@ internal static class ParentsArea
             needToPositionToClipPlane = false,
         };
         main.Button(main.PopIn("Side", edge), "SideBannerButton", new ButtonOpenSideBanner { SideCameraPosition = banner })
-            .Showing(Icons["side-tab"], MenuOrder.Controls).Touchable(2, 2.2f, offset: new Vector2(-1, 0));
+            .Showing(icon, MenuOrder.Controls).Touchable(2, 2.2f, offset: new Vector2(-1, 0));
     }
 
     private static FileDownloader BuildDownloader(
