@@ -5,7 +5,7 @@ using static Mervo.Content.Rooms.Parents.PanelBuilding;
 
 namespace Mervo.Content.Rooms.Parents;
 
-/// <summary>The two parental gates: a card with a padlock, a multiplication and nine keys.</summary>
+/// <summary>The two parental gates: a card with a padlock, a multiplication and keys.</summary>
 internal static class Gates
 {
     private const int Order = ParentsOrder.Gate;
@@ -34,7 +34,7 @@ internal static class Gates
             m_Panel = panel.Add(new TweenAnchorPosition { scale = slideScale, duration = 0.4f }),
             m_QuestionText = panel.Area("QuestionText", At(-88, QuestionY, 260, 90)).Heading(Order, 60, alignment: 1),
             m_AnswerText = box.Heading(Order, 60, Tones.Sky.Line),
-            m_DigitButtons = [.. Enumerable.Range(0, 9).Select(i => BuildKey(panel, i, $"{i + 1}", Tones.Sky).Button)],
+            m_DigitButtons = [.. Keypad(3).Select((place, i) => BuildKey(panel, $"{i + 1}", place, Tones.Sky).Button)],
             m_CancelButtons = cancelButtons,
             m_Sounds = Sounds,
         });
@@ -44,7 +44,9 @@ internal static class Gates
     {
         var node = root.Area("KidLock", new(CardSize.X, CardSize.Y)).Hidden();
         var cancelButtons = BuildCard(node, "Gate.Choose", shadeReach: FlightDistance);
-        var keys = Enumerable.Range(0, 9).Select(i => BuildKey(node, i, $"Answer{i + 1}", Tones.Lilac)).ToList();
+
+        // The more answers there are, the longer a child must guess.
+        var keys = Keypad(4).Select((place, i) => BuildKey(node, $"Answer{i + 1}", place, Tones.Lilac)).ToList();
         var gate = node.Add(new KidLock
         {
             questions = [.. Sums.Select(sum => $"{sum.A} × {sum.B} = ?")],
@@ -75,10 +77,19 @@ internal static class Gates
         return [background, close.Clickable(Order)];
     }
 
-    private static (PanelButton Button, PanelText Label) BuildKey(Node gate, int index, string name, Tones tones)
+    private static IEnumerable<PanelRect> Keypad(int side)
     {
-        var key = gate.Area(name, At(146 * (index % 3 - 1), -28 - 112 * (index / 3), 130, 98)).Chunky(tones, Order, radius: 28);
-        var label = key.Area("Label", At(0, 3, 120, 70)).Heading(Order, 46, Colour.White);
+        var (pitch, gap) = (new Vector2(448, 352) / side, 42f / side);
+        return
+            from row in Enumerable.Range(0, side)
+            from column in Enumerable.Range(0, side)
+            select At(pitch.X * (column - (side - 1) / 2f), 38 - pitch.Y * (row + 0.5f), pitch.X - gap, pitch.Y - gap);
+    }
+
+    private static (PanelButton Button, PanelText Label) BuildKey(Node gate, string name, PanelRect place, Tones tones)
+    {
+        var key = gate.Area(name, place).Chunky(tones, Order, radius: 26);
+        var label = key.Area("Label", Filling(bottom: 6)).Heading(Order, 0.46f * place.Height, Colour.White);
         label.Text = name;
         return (key.Clickable(Order), label);
     }

@@ -18,7 +18,7 @@ internal static class ParentsArea
     public static void Build(MenuScreen main)
     {
         var (root, publisher) = (main.Root, Publisher.Current);
-        var (parentsIcon, moreAppsIcon, sideIcon) = (Icons["parents"], Icons["more-apps"], Icons["side-tab"]);
+        var (parentsIcon, moreAppsIcon, sideIcon) = (Icons["parents"], Icons["more-apps"], Icons["aside"]);
         Words.AddTo(Stage.Current.Translations);
         DeviceServices.Build(root, publisher);
 
@@ -62,12 +62,12 @@ internal static class ParentsArea
         var edge = new RepositionElementOnScreen
         {
             fromTop = false,
-            positionXInPercentage = 1,
-            positionYInPercentage = 0.38f,
+            positionXInPercentage = 0.86f,
+            positionYInPercentage = 0.395f,
             needToPositionToClipPlane = false,
         };
         main.Button(main.PopIn("Side", edge), "SideBannerButton", new ButtonOpenSideBanner { SideCameraPosition = banner })
-            .Showing(icon, MenuOrder.Controls).Touchable(2, 2.2f, offset: new Vector2(-1, 0));
+            .Showing(icon, MenuOrder.Controls).Touchable(radius: 1.1f);
     }
 
     private static FileDownloader BuildDownloader(

@@ -67,7 +67,7 @@ public sealed class ImagePlacer : Behaviour
         RemoveButtons();
         createdImageButtons.AddRange(Enumerable.Range(0, imageList.Count).Select(CreateButton));
         moreGamesText.Node.Active = imageList.Count > 0;
-        if (howManyFunForAllApps > 0 && imageList.Count > howManyFunForAllApps)
+        if (howManyFunForAllApps > 0 && imageList.Count > 1 + howManyFunForAllApps)
         {
             freeGamesText.Node.Active = true;
             freeGamesText.Position = new Vector2(moreGamesText.Position.X, PlaceOf(howManyFunForAllApps).Y - HeaderDrop);
