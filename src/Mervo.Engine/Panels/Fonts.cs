@@ -34,9 +34,14 @@ internal sealed class Fonts
     /// <summary>Starts loading them in the background.</summary>
     public static void Prepare() => _ = Loading.Value;
 
-    // The rounded families' bold is slender beside chunky pictures, so it is thickened further.
-    public static SKFont Font(SKTypeface face, bool isBold, float size) =>
-        new(face, size) { Embolden = isBold, Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+    public static SKFont Font(SKTypeface face, bool isBold, float size) => new(face, size)
+    {
+        // Comfortaa's bold is too slender to stand beside chunky pictures.
+        Embolden = isBold && face.FamilyName == "Comfortaa",
+        Subpixel = true,
+        LinearMetrics = true,
+        Hinting = SKFontHinting.None,
+    };
 
     private static Glyph Look(SKTypeface face, bool isBold, int letter)
     {
