@@ -55,11 +55,11 @@ public sealed class DressStates : Behaviour, ISingleton
         if (IsDressed && !thankYouAfterAllClothes)
         {
             thankYouAfterAllClothes = true;
-            emotions.MakeThank(0.2f, true);
+            emotions.MakeThank(CharacterAnimationManager.Fade, true);
         }
-        else if (!emotions.IsAmazed())
+        else
         {
-            emotions.MakeAmazed(0.2f, true);
+            emotions.MakeAmazed(CharacterAnimationManager.Fade, true);
         }
     }
 }

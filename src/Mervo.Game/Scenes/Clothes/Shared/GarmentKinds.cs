@@ -1,5 +1,6 @@
 namespace Mervo.Game.Scenes.Clothes.Shared;
 
+/// <summary>From a garment's flags to its kind, and from its kind to its slot on the character.</summary>
 public static class GarmentKinds
 {
     /// <summary>The kind that a garment's four flags stand for. The first match decides.</summary>

@@ -69,7 +69,7 @@ public sealed class SkinDye : Behaviour
         if (DressStates.instance is { dyed: false } states && Array.TrueForAll(targets, static target => target.IsDyed))
         {
             states.dyed = true;
-            CharacterAnimationManager.instance?.MakeSmile(0.2f, true);
+            CharacterAnimationManager.instance?.MakeSmile(CharacterAnimationManager.Fade, true);
         }
     }
 

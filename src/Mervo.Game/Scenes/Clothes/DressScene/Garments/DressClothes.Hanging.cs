@@ -24,7 +24,7 @@ public sealed partial class DressClothes
     }
 
     /// <summary>Another garment has taken its place on the body: it is back on a hanger at once.</summary>
-    internal void SetTeleportToCupboard()
+    public void SetTeleportToCupboard()
     {
         spriteRenderer.Picture = imageOfClothe;
         if (TakeFreePlace())
@@ -34,7 +34,8 @@ public sealed partial class DressClothes
         }
     }
 
-    private void SetComeBackToCupboard()
+    /// <summary>It flies to a free hanger, by way of the window if that hanger is out of sight.</summary>
+    public void SetComeBackToCupboard()
     {
         if (TakeFreePlace())
         {
@@ -42,15 +43,22 @@ public sealed partial class DressClothes
         }
     }
 
-    // With no hanger for it, the garment stays where it is, within a finger's reach.
-    private bool TakeFreePlace()
+    /// <summary>Claims the first free place of its type, and gives the point to hang on.</summary>
+    public Node? SelectPlaceToComeBack()
     {
         var place = DressCupboard.instance?.placesForClothes
             .Find(place => place.clotheType == clotheType && !place.isSomethingOnIt);
-        (state, touchObj.Active) = (State.Lying, place is null);
         place?.isSomethingOnIt = true;
-        Node.SetParent(place?.placeToHang);
-        return place is not null;
+        return place?.placeToHang;
+    }
+
+    // With no hanger for it, the garment stays where it is, within a finger's reach.
+    private bool TakeFreePlace()
+    {
+        var placeToComeBack = SelectPlaceToComeBack();
+        (state, touchObj.Active) = (State.Lying, placeToComeBack is null);
+        Node.SetParent(placeToComeBack);
+        return placeToComeBack is not null;
     }
 
     private void ComeBackToCupboard()

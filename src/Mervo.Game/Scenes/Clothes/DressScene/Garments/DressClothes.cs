@@ -83,6 +83,9 @@ public sealed partial class DressClothes : Garment, TouchableInterface
         }
     }
 
+    /// <summary>It is drawn in front of the room, and no longer cut off by the wardrobe's window.</summary>
+    public void SetInAirSortingOrder() => (spriteRenderer.SortingOrder, spriteRenderer.SeenThrough) = (inAirSortingOrder, null);
+
     /// <summary>A slot of the body shows it now, and it waits there unseen.</summary>
     internal void Wear()
     {
@@ -117,7 +120,7 @@ public sealed partial class DressClothes : Garment, TouchableInterface
         Node.SetParent(null);
         (state, Node.LocalScale, Node.LocalRotation) = (State.Held, scale, Quaternion.Identity);
         spriteRenderer.Picture = imageOfClothe;
-        (spriteRenderer.SortingOrder, spriteRenderer.SeenThrough) = (inAirSortingOrder, null);
+        SetInAirSortingOrder();
     }
 
     private void FlyToBody()

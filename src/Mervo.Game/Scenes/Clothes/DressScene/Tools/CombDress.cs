@@ -20,7 +20,7 @@ public sealed class CombDress : HairComb
         DressRoom.MakeWayForTool();
         if (Hair is { isHairDry: false })
         {
-            CharacterAnimationManager.instance?.MakeAngry(0.2f, true);
+            CharacterAnimationManager.instance?.MakeAngry(CharacterAnimationManager.Fade, true);
         }
         else if (Hair is { currHairState: HairState.Drying } hair)
         {

@@ -3,6 +3,8 @@ namespace Mervo.Game.Scenes.Clothes.DressScene;
 /// <summary>The perfume: held to the character, its pump puffs out mist, and a few puffs are enough.</summary>
 public sealed class DressPerfume : Returnable2DObject
 {
+    private const float SprayTimerSpeed = 2;
+
     public required DropIn dropIn;
     public Sound? perfume;
     public float perfumeSpraysToChangeState = 5;
@@ -45,7 +47,7 @@ public sealed class DressPerfume : Returnable2DObject
     public override void MouseDrag(Vector2 position)
     {
         base.MouseDrag(position);
-        timerBeetweenPerfumeSprays += 2 * Clock.Delta;
+        timerBeetweenPerfumeSprays += SprayTimerSpeed * Clock.Delta;
         if (perfumeParticlesPrefab is { } puff && timerBeetweenPerfumeSprays >= timeBeetweenPerfumeSprays)
         {
             RaycastForSprayParticles(puff);
@@ -92,7 +94,7 @@ public sealed class DressPerfume : Returnable2DObject
     {
         if (CharacterAnimationManager.instance is { } emotions && emotions.IsSmelling() && !emotions.IsThanking())
         {
-            emotions.MakeIdle(0.2f, true);
+            emotions.MakeIdle(CharacterAnimationManager.Fade, true);
         }
     }
 
@@ -115,7 +117,7 @@ public sealed class DressPerfume : Returnable2DObject
         }
         else if (CharacterAnimationManager.instance is { } emotions && !emotions.IsThanking())
         {
-            emotions.MakeSmell(0.2f, true);
+            emotions.MakeSmell(CharacterAnimationManager.Fade, true);
         }
     }
 

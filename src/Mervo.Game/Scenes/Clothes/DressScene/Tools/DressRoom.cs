@@ -10,5 +10,5 @@ internal static class DressRoom
         Doors.instance?.DriveOut();
     }
 
-    public static void Thank() => CharacterAnimationManager.instance?.MakeThank(0.2f, true);
+    public static void Thank() => CharacterAnimationManager.instance?.MakeThank(CharacterAnimationManager.Fade, true);
 }

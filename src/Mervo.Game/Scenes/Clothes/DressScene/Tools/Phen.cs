@@ -42,16 +42,16 @@ public sealed class Phen : Returnable2DObject
         if (air.X < minX || air.X > maxX || air.Y > maxY)
         {
             Change(hair, HairState.Drying);
-            emotions.MakeIdle(0.2f, true);
+            emotions.MakeIdle(CharacterAnimationManager.Fade, true);
         }
         else if (air.Y >= minY)
         {
             Change(hair, HairState.DryingActive);
-            emotions.MakeWindBlowIntoFaceLOOP(0.2f, true);
+            emotions.MakeWindBlowIntoFaceLOOP(CharacterAnimationManager.Fade, true);
         }
         else
         {
-            emotions.MakeLaughLOOP(0.2f, true);
+            emotions.MakeLaughLOOP(CharacterAnimationManager.Fade, true);
         }
     }
 
@@ -61,7 +61,7 @@ public sealed class Phen : Returnable2DObject
         if (Hair is { currHairState: not (HairState.Brushing or HairState.Tidy or HairState.Drying) } hair)
         {
             hair.currHairState = HairState.Drying;
-            CharacterAnimationManager.instance?.MakeIdle(0.2f, true);
+            CharacterAnimationManager.instance?.MakeIdle(CharacterAnimationManager.Fade, true);
         }
 
         After(LaughAfterRelease, static () => CharacterAnimationManager.instance?.StopLaughing());
@@ -86,7 +86,7 @@ public sealed class Phen : Returnable2DObject
 
         if (!isDraggingNow && emotions.IsWindBlowIntoFaceLOOP())
         {
-            emotions.MakeIdle(0.2f, true);
+            emotions.MakeIdle(CharacterAnimationManager.Fade, true);
         }
     }
 

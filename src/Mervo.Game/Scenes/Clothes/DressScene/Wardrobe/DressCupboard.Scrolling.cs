@@ -4,6 +4,7 @@ namespace Mervo.Game.Scenes.Clothes.DressScene;
 public sealed partial class DressCupboard
 {
     private const float LeastSwipeSpeed = 0.001f;
+    private const float LeastRoom = 0.001f;
 
     // The end of a flick often reaches the game a few frames before the finger is lifted.
     private const int LongestPauseInFlick = 4;
@@ -46,6 +47,19 @@ public sealed partial class DressCupboard
     /// <summary>Whether something at this height is in the window.</summary>
     public bool Shows(float y) => y >= boundsOfCupboard.Bounds.Min.Y && y <= boundsOfCupboard.Bounds.Max.Y;
 
+    public bool CanScrollDownInBounds() => RoomBelow > LeastRoom;
+
+    public bool CanScrollUpInBounds() => RoomAbove > LeastRoom;
+
+    /// <summary>The finger's last step went down, and the column can follow it.</summary>
+    public bool CanScrollDown() => lastStep < 0 && CanScrollDownInBounds();
+
+    /// <summary>The finger's last step went up, and the column can follow it.</summary>
+    public bool CanScrollUp() => lastStep > 0 && CanScrollUpInBounds();
+
+    /// <summary>The column coasts on the way that the finger last went.</summary>
+    public void SetAutoScroll() => (swipeSpeed, needToAutoScroll) = (MathF.Min(MathF.Abs(swipeSpeed), maxSwipeSpeed), true);
+
     protected override void OnFixedStep()
     {
         if (!firstTimeOpen && cupboardDoors is { firstTimeOpen: true, isOpened: true })
@@ -60,9 +74,9 @@ public sealed partial class DressCupboard
 
         if (needToAutoScroll)
         {
-            bool wentAllTheWay = Scroll(lastStep * swipeSpeed);
+            Scroll(lastStep * swipeSpeed);
             swipeSpeed /= swipeSpeedLoweringMultiplayer;
-            needToAutoScroll = wentAllTheWay && swipeSpeed >= LeastSwipeSpeed;
+            needToAutoScroll = swipeSpeed >= LeastSwipeSpeed && (CanScrollDown() || CanScrollUp());
         }
     }
 
@@ -70,12 +84,6 @@ public sealed partial class DressCupboard
     {
         (lastStep, framesAtRest) = step == 0 ? (lastStep, framesAtRest + 1) : (step, 0);
         swipeSpeed = Scroll(step) ? swipeSpeed + step : 0;
-    }
-
-    private void StartCoasting()
-    {
-        swipeSpeed = MathF.Min(MathF.Abs(swipeSpeed), maxSwipeSpeed);
-        needToAutoScroll = framesAtRest <= LongestPauseInFlick;
     }
 
     private void StopCoasting() => (needToAutoScroll, swipeSpeed, lastStep) = (false, 0, 0);

@@ -66,9 +66,9 @@ public sealed partial class DressCupboard : Behaviour, ISingleton, TouchableInte
     public void MouseUp(Vector2 position)
     {
         selectedClothe?.ReleasedMouse();
-        if (gesture == Gesture.Scroll)
+        if (gesture == Gesture.Scroll && framesAtRest <= LongestPauseInFlick)
         {
-            StartCoasting();
+            SetAutoScroll();
         }
 
         (gesture, selectedClothe) = (Gesture.None, null);

@@ -31,6 +31,15 @@ public sealed class DressToolTests : DressFixture
     }
 
     [Fact]
+    public void A_wet_patch_dried_in_one_go_loses_its_picture_and_its_drips()
+    {
+        var (sprite, drips) = (new Sprite(null) { Colour = Colour.Hex(0x4FB3E8) }, Room.Find("WetLeftArm"));
+        var patch = Room.Stage.Scene.Child("Patch").With(sprite).Add(new DressWetPlace { waterDrops = drips });
+        patch.Dry();
+        Assert.Equal((true, false, Colour.Hex(0x4FB3E8, 0)), (patch.dry, drips.Active, sprite.Colour));
+    }
+
+    [Fact]
     public void The_dryer_tickles_below_the_head_and_dries_only_at_it()
     {
         var dryer = Room.One<Phen>();

@@ -75,6 +75,28 @@ public sealed class WardrobeTests : DressFixture
         }
     }
 
+    // Left to itself the monkey hardly ever dries the character, so it would never meet most of the room.
+    [Fact]
+    public void The_scene_can_be_finished_after_the_monkey_has_had_every_tool_and_garment()
+    {
+        var playthrough = new DressPlaythrough();
+        new Monkey(Room, playthrough.IsWayOut).Run(seconds: 120);
+        playthrough.Finish(Room);
+        Room.Until(() => ExitButton.instance!.readyForExit, "the applause").CheckHealth();
+        AssertEveryGarmentIsWornOrHangs();
+    }
+
+    [Fact]
+    public void A_garment_whose_hanger_is_out_of_sight_flies_to_the_window_first()
+    {
+        PutOn("dungarees", "frog-boots");
+        var (garment, window) = (Garment("dungarees"), Rack.boundsOfCupboard.Node.XY);
+        Finger.Take(garment.Node).MoveTo(new Vector2(-6, -10)).Lift();
+        Room.Until(() => Vector2.Distance(garment.Node.XY, window) < 0.01f, "the window", seconds: 2);
+        Room.Until(() => garment.IsHanging, "the hanger");
+        Assert.False(Rack.Shows(garment.Node.Y));
+    }
+
     [Fact]
     public void A_flick_coasts_and_stops_at_both_ends()
     {
@@ -93,6 +115,8 @@ public sealed class WardrobeTests : DressFixture
             }
 
             Assert.InRange(up > 0 ? Rack.RoomAbove : Rack.RoomBelow, -0.001f, 0.001f);
+            Assert.Equal((up > 0, up < 0), (Rack.CanScrollDownInBounds(), Rack.CanScrollUpInBounds()));
+            Assert.False(Rack.needToAutoScroll);
         }
 
         Assert.Equal("", Worn);
@@ -104,8 +128,8 @@ public sealed class WardrobeTests : DressFixture
     [Fact]
     public void A_resting_finger_takes_the_nearest_garment_and_a_miss_hangs_it_back()
     {
-        Finger.Press(Garment("jeans").Node.XY).Hold(Rack.timeToDecideIfDragging);
-        Assert.Same(Garment("jeans"), Rack.selectedClothe);
+        Finger.Press(Garment("frog-boots").Node.XY).Hold(Rack.timeToDecideIfDragging);
+        Assert.Same(Garment("frog-boots"), Rack.selectedClothe);
 
         Finger.MoveTo(new Vector2(3, -9)).Release().Hold(1);
         Assert.Equal("", Worn);
