@@ -43,7 +43,7 @@ internal sealed partial class Motions
 
     private Act Gasp() => Played(1.4f).With(Mouth.Oh).With(Sign.Wonder)
         .Set(head.Jaw, 0.8f).Set(head.Eyes, 1.17f).Set(head.Brows, 14).Set(head.Size, 1.04f).Set(head.Tilt, -6)
-        .Set(head.Blush, 0.6f).Hands(42, -34, inFront: true);
+        .Set(head.Blush, 0.6f).Hands(62, -42, inFront: true);
 
     private Act Sulk() => Played(1.6f).With(Mouth.Frown).With(Sign.Huff, beats: 3)
         .Choose(head.Glare).Set(head.Brows, -9).Set(head.Slant, 22).Set(head.Blush, 1).Set(head.Nod, -5)

@@ -1,5 +1,6 @@
 namespace Mervo.Content.Rooms.Dressing;
 
+/// <summary>The dressing room's sheets of pictures.</summary>
 internal static class DressingArt
 {
     public static Picture Room => Sheet("room")["room"];

@@ -17,7 +17,7 @@ public static class DressingRoom
         Comb.Build(root, new Vector2(-2.85f, -9.65f));
         Perfume.Build(root, new Vector2(0, -9.45f), bather);
         DyeJar.Build(root, new Vector2(2.7f, -9.45f), bather);
-        HairDryer.Build(root, new Vector2(6.15f, -9.15f));
+        HairDryer.Build(root, new Vector2(6.1f, -9.5f));
         Wardrobe.Build(root, bather);
     }
 }

@@ -3,12 +3,15 @@ namespace Mervo.Content.Rooms.Dressing;
 /// <summary>Everything in the wardrobe.</summary>
 internal static class Clothing
 {
-    /// <summary>From the top down, mixed so that a whole outfit is never far away. Each name is that of its picture.</summary>
+    /// <summary>
+    /// From the top down, mixed so that a whole outfit is never far away. The window's edge cuts the third garment, which
+    /// shows a child that there is more. Each name is that of its picture.
+    /// </summary>
     public static readonly (string Name, Cut Cut)[] All =
     [
-        ("rocket-shirt", Cut.Shirt), ("jeans", Cut.Bottom), ("frog-boots", Cut.Boots),
-        ("princess-dress", Cut.OnePiece), ("spotty-socks", Cut.Socks), ("party-shoes", Cut.Boots),
-        ("dinosaur-suit", Cut.OnePiece), ("rainbow-shirt", Cut.Shirt), ("tutu", Cut.Bottom), ("rainbow-socks", Cut.Socks),
+        ("dinosaur-suit", Cut.OnePiece), ("frog-boots", Cut.Boots),
+        ("princess-dress", Cut.OnePiece), ("spotty-socks", Cut.Socks), ("rocket-shirt", Cut.Shirt), ("jeans", Cut.Bottom),
+        ("party-shoes", Cut.Boots), ("rainbow-shirt", Cut.Shirt), ("tutu", Cut.Bottom), ("rainbow-socks", Cut.Socks),
         ("raincoat", Cut.Coat), ("hero-shirt", Cut.Shirt), ("star-trousers", Cut.Bottom), ("trainers", Cut.Boots),
         ("bee-suit", Cut.OnePiece), ("flower-tunic", Cut.Tunic), ("sailor-shirt", Cut.Shirt), ("beach-shorts", Cut.Bottom),
         ("space-suit", Cut.OnePiece), ("fox-socks", Cut.Socks), ("strawberry-top", Cut.Shirt), ("tartan-skirt", Cut.Bottom),
