@@ -3,6 +3,8 @@ namespace Mervo.Engine.Drawing;
 /// <summary>The pixels of the pictures in the scene on show. What the next scene does not use is let go.</summary>
 internal sealed class RasterCache
 {
+    private static readonly TimeSpan LeisurelyPause = TimeSpan.FromSeconds(0.3);
+
     private readonly Dictionary<Picture, Raster> rasters = [];
     private float density = 1;
 
@@ -15,6 +17,10 @@ internal sealed class RasterCache
         Parallel.For(0, pictures.Length, i => made[i] = (pictures[i], new Raster(pictures[i], density)));
         return made;
     }
+
+    /// <summary>One by one and after a pause, which leaves the processor to a scene's first frames.</summary>
+    public static Task<(Picture, Raster)[]> MakeAtLeisure(Picture[] pictures, float density) =>
+        Task.Delay(LeisurelyPause).ContinueWith(_ => Array.ConvertAll(pictures, each => (each, new Raster(each, density))));
 
     public Picture[] Missing(IEnumerable<Picture> wanted, float wantedDensity) =>
         [.. wanted.Where(picture => wantedDensity != density || !rasters.ContainsKey(picture))];

@@ -4,24 +4,19 @@ namespace Mervo.Engine.Panels;
 /// Text that wraps in its rectangle, bold between &lt;b&gt; and &lt;/b&gt;. It is set in type only when it is first
 /// drawn or measured, so a text out of sight costs nothing.
 /// </summary>
-public sealed class PanelText : PanelVisual
+public sealed class PanelText(string text = "", float fontSize = 24) : PanelVisual
 {
     private const float SmallestShare = 0.6f;
     private const float ShrinkingStep = 0.94f;
+    private const float FontsDelay = 0.2f;
 
     private TextBlock? block;
     private (string Text, float FontSize, Vector2 Room) setFor;
 
-    public PanelText(string text = "", float fontSize = 24)
-    {
-        (Text, FontSize) = (text, fontSize);
-        Fonts.Prepare();
-    }
-
-    public string Text { get; set; }
+    public string Text { get; set; } = text;
 
     /// <summary>In pixels. A text that is too long for a fixed rectangle is set somewhat smaller.</summary>
-    public float FontSize { get; set; }
+    public float FontSize { get; set; } = fontSize;
 
     /// <summary>From 0 for flush left to 1 for flush right.</summary>
     public float Alignment { get; init; } = 0.5f;
@@ -70,6 +65,9 @@ public sealed class PanelText : PanelVisual
         PlaceOn(painter);
         lines.Draw(painter, (Rect.Height - lines.Height) / 2, Tint, BoldColour ?? Tint);
     }
+
+    // Not at once, so that the scene's first frames have the processor to themselves.
+    protected override void OnStart() => After(FontsDelay, Fonts.Prepare);
 
     protected internal override void OnLateFrame()
     {

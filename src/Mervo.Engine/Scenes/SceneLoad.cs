@@ -38,8 +38,7 @@ internal sealed class SceneLoad
         });
 
         laterPictures.ExceptWith(pictures);
-        var later = stage.Options.PreparesPictures ? stage.Rasters.Missing(laterPictures, Density) : [];
-        LaterRasters = MakeAfter(Rasters, later, Density);
+        LaterPictures = stage.Options.PreparesPictures ? stage.Rasters.Missing(laterPictures, Density) : [];
         pictures.UnionWith(laterPictures);
 
         // No sound is needed on a scene's first frame, so the sounds neither hold it up nor compete with its pictures.
@@ -56,7 +55,8 @@ internal sealed class SceneLoad
 
     public Task<(Picture, Raster)[]> Rasters { get; }
 
-    public Task<(Picture, Raster)[]> LaterRasters { get; }
+    /// <summary>Those that can be made once the scene is on show.</summary>
+    public Picture[] LaterPictures { get; }
 
     public TimeSpan PreparedIn { get; private set; }
 
@@ -71,10 +71,6 @@ internal sealed class SceneLoad
         build();
         building?.isUnhurried = false;
     }
-
-    // One by one, so as to leave the processor to the scene that is by then on show.
-    private static Task<(Picture, Raster)[]> MakeAfter(Task first, Picture[] pictures, float density) =>
-        first.ContinueWith(_ => Array.ConvertAll(pictures, picture => (picture, new Raster(picture, density))));
 
     // Static, so that slow sounds do not keep the scene alive.
     private static void PrepareAfter(Task pictures, HashSet<Sound> sounds) => pictures.ContinueWith(_ =>

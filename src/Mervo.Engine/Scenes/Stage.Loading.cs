@@ -73,7 +73,7 @@ public sealed partial class Stage
         Physics.Clear();
         Display.TakeWindowShape();
         Rasters.Replace(load.Pictures, rasters, load.Density);
-        stragglers = (load.LaterRasters, load.Density);
+        stragglers = (RasterCache.MakeAtLeisure(load.LaterPictures, load.Density), load.Density);
         earliestSwitch = Frame + Clock.FramesIn(load.Definition.ShownAtLeast);
         Scene = load.Root;
         Scene.Enter(this);
