@@ -18,7 +18,8 @@ internal sealed class MoreAppsScreen
 
     public MoreAppsScreen(Node root)
     {
-        var screen = new MenuScreen(root.Screen("MoreAppsScreen"), SceneDivider.MoreApps);
+        var frame = root.Area("MoreAppsScreen", new PanelRect(0, 0)).With(new ResizeScrollRect());
+        var screen = new MenuScreen(frame, SceneDivider.MoreApps);
         var element = screen.GrowIn("MoreAppsPanel", delay: 0).With(new PanelRect(0, 0) { Stretch = Vector2.One });
         wayBack = screen.WayBack(SceneDivider.MainMenu);
         element.Add(new BackKeyButton { whichScreen = SceneDivider.MoreApps, button = wayBack });
