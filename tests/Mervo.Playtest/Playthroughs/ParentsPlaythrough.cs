@@ -36,8 +36,9 @@ public sealed class ParentsPlaythrough : Playthrough
 
     public override void Finish(Play play)
     {
-        CloseEverything(play.Wait(1));
-        play.Device.OpenedLinks.Clear();
+        // Now and then the monkey guesses an answer.
+        play.Wait(1).Device.OpenedLinks.Clear();
+        CloseEverything(play);
         VisitPage(play);
         VisitMoreApps(play);
         VisitBanner(play);
