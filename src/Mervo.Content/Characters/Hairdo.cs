@@ -126,7 +126,7 @@ internal sealed class Hairdo
 
         // A lock answers to tools near its pivot, which is kept where a child will comb: on top of the head.
         var pivot = new Vector2(root.X * 0.75f, MathF.Min(root.Y, -80));
-        Add(Root, kit.Looks.Kind == CharacterKind.Girl ? "ringlet" : "lock", Depth.Lock, pivot, columns: 7, rows: 14,
+        Add(Root, kit.Looks.Kind == CharacterKind.Girl ? "ringlet" : "lock", Depth.Lock, pivot, columns: 5, rows: 11,
         [
             Curl(root, heading, curl, length),
             tidy,
@@ -140,7 +140,7 @@ internal sealed class Hairdo
     private void Add(Node parent, string id, Depth depth, Vector2 pivot, Shape messy, Shape wet)
     {
         Shape tidy = point => point;
-        Add(parent, id, depth, pivot, columns: 33, rows: 25,
+        Add(parent, id, depth, pivot, columns: 27, rows: 17,
             [messy, tidy, Halfway(tidy, messy), wet, Halfway(wet, messy), Halfway(tidy, wet)]);
     }
 

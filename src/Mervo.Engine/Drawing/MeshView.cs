@@ -13,6 +13,9 @@ public sealed class MeshView(Mesh mesh, Picture picture) : Visual
     private SKVertices? vertices;
     private Box? bounds;
 
+    // Set while the mesh only shifts its picture, which is then far cheaper to draw without the triangles.
+    private Vector2? plainShift;
+
     internal override bool IsBlank => false;
 
     private protected override Box LocalBounds => bounds ??= Blend();
@@ -32,6 +35,12 @@ public sealed class MeshView(Mesh mesh, Picture picture) : Visual
     internal override void Draw(Painter painter)
     {
         bounds ??= Blend();
+        if (plainShift is { } shift)
+        {
+            painter.DrawPicture(picture, Matrix3x2.CreateTranslation(shift) * Node.FlatMatrix, Tint);
+            return;
+        }
+
         vertices ??= SKVertices.CreateCopy(SKVertexMode.Triangles, points, picturePoints, null, mesh.Triangles);
         painter.DrawMesh(vertices, picture, Node.FlatMatrix, Tint);
     }
@@ -59,6 +68,22 @@ public sealed class MeshView(Mesh mesh, Picture picture) : Visual
             box = box.Including(vertex.XY);
         }
 
+        plainShift = ShiftOfWholePicture();
         return box;
+    }
+
+    private Vector2? ShiftOfWholePicture()
+    {
+        var shift = points[0] - picturePoints[0];
+        for (int i = 1; i < points.Length; i++)
+        {
+            if (SKPoint.DistanceSquared(points[i] - picturePoints[i], shift) > 1e-8f)
+            {
+                return null;
+            }
+        }
+
+        var covered = new Box(mesh.PicturePoints[0], mesh.PicturePoints[^1]);
+        return covered.Contains(picture.Bounds.Min) && covered.Contains(picture.Bounds.Max) ? new Vector2(shift.X, shift.Y) : null;
     }
 }
