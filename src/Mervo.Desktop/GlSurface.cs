@@ -7,7 +7,9 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
     : ISurface
 {
     private const int StencilBits = 8;
-    private const long MillisecondsToKeepUnused = 10_000;
+
+    // Short, so that the textures of one scene are gone before the next is loaded.
+    private const long MillisecondsToKeepUnused = 100;
 
     private GRBackendRenderTarget? target;
     private SKSurface? surface;

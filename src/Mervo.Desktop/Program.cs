@@ -2,6 +2,8 @@ using Mervo.Content;
 using Mervo.Desktop;
 using Mervo.Game.Parents;
 
+NativeHeap.Tune();
+
 try
 {
     // The first SVG of a run is by far the slowest to read, so the icon's goes ahead of everything.

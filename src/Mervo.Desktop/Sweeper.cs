@@ -1,17 +1,23 @@
 namespace Mervo.Desktop;
 
-/// <summary>Hands memory back when the scene changes, where a short pause goes unnoticed.</summary>
+/// <summary>Hands memory back while scenes change, where a short pause goes unnoticed.</summary>
 public sealed class Sweeper(Stage stage)
 {
+    private const long MostGarbageWhileLoading = 8 << 20;
+
     private string scene = stage.SceneName;
+    private long kept = GC.GetTotalMemory(false);
 
     // Making a scene's sounds and pictures leaves tens of megabytes behind, and play makes too little garbage to set off
     // a collection by itself.
     public void AfterStep()
     {
-        if (scene.Length > 0 && stage.SceneName != scene)
+        bool pilesUp = stage.IsLoading && GC.GetTotalMemory(false) > kept + MostGarbageWhileLoading;
+        if (scene.Length > 0 && (stage.SceneName != scene || pilesUp))
         {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            NativeHeap.Trim();
+            kept = GC.GetTotalMemory(false);
         }
 
         scene = stage.SceneName;

@@ -106,7 +106,11 @@ public sealed class Painter(Stage stage) : IDisposable
 
     private void PaintView(SKCanvas canvas, Box view, Box viewport)
     {
-        Canvas = canvas;
+        if (Canvas != canvas)
+        {
+            (Canvas, Rasters.Card) = (canvas, canvas.Context as GRContext);
+        }
+
         worldToWindow = Matrix3x2.CreateTranslation(-view.Min.X, -view.Max.Y)
             * Matrix3x2.CreateScale(viewport.Size / view.Size * new Vector2(1, -1))
             * Matrix3x2.CreateTranslation(viewport.Min);

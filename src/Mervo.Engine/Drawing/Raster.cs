@@ -10,9 +10,11 @@ internal sealed class Raster : IDisposable
     private const float SmallDetail = 1.4f;
     private const int Margin = 2;
     private const int LongestSide = 4096;
+    private const int LeastPixelsWorthMoving = 50_000;
 
     private readonly Dictionary<(SKShaderTileMode, SKShaderTileMode), SKShader> shaders = [];
     private readonly bool isEnlarged;
+    private bool staysWhereItIs;
 
     public Raster(Picture picture, float density)
     {
@@ -49,7 +51,7 @@ internal sealed class Raster : IDisposable
 
     public static SKSamplingOptions Shrunk => new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
-    public SKImage Image { get; }
+    public SKImage Image { get; private set; }
 
     /// <summary>From the image's pixels to the picture's units.</summary>
     public Matrix3x2 ToUnits { get; }
@@ -65,6 +67,18 @@ internal sealed class Raster : IDisposable
         return shader;
     }
 
+    /// <summary>Keeps a large picture's pixels on the graphics card alone, instead of both there and in memory.</summary>
+    public void MoveTo(GRContext card)
+    {
+        if (!staysWhereItIs && Image.Width * Image.Height >= LeastPixelsWorthMoving && Image.ToTextureImage(card) is { } texture)
+        {
+            Dispose();
+            Image = texture;
+        }
+
+        staysWhereItIs = true;
+    }
+
     public void Dispose()
     {
         foreach (var shader in shaders.Values)
@@ -72,6 +86,7 @@ internal sealed class Raster : IDisposable
             shader.Dispose();
         }
 
+        shaders.Clear();
         Image.Dispose();
     }
 }

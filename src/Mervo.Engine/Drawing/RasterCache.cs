@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Mervo.Engine.Drawing;
 
 /// <summary>The pixels of the pictures in the scene on show. What the next scene does not use is let go.</summary>
@@ -8,8 +10,22 @@ internal sealed class RasterCache
     private readonly Dictionary<Picture, Raster> rasters = [];
     private float density = 1;
 
-    public Raster this[Picture picture] =>
-        rasters.GetValueOrDefault(picture) ?? (rasters[picture] = new Raster(picture, density));
+    /// <summary>The graphics card that the pictures are drawn on, if any.</summary>
+    public GRContext? Card { get; set; }
+
+    public Raster this[Picture picture]
+    {
+        get
+        {
+            var raster = rasters.GetValueOrDefault(picture) ?? (rasters[picture] = new Raster(picture, density));
+            if (Card is not null)
+            {
+                raster.MoveTo(Card);
+            }
+
+            return raster;
+        }
+    }
 
     public static (Picture, Raster)[] Make(Picture[] pictures, float density)
     {

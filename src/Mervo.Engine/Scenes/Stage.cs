@@ -157,7 +157,7 @@ public sealed partial class Stage : IDisposable
     internal void Report(Node node, Exception fault)
     {
         // A fault in a frame step comes back on every frame.
-        if (reported.Add($"{node.Name} {fault.GetType()} {fault.TargetSite}"))
+        if (reported.Add($"{node.Name} {fault.GetType()} {fault.StackTrace?.Split('\n')[0]}"))
         {
             Log.Error($"{node.Name}: {fault}");
         }
