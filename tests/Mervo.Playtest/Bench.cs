@@ -1,4 +1,3 @@
-using System.ComponentModel;
 using System.Diagnostics;
 using Mervo.Desktop;
 
@@ -7,59 +6,38 @@ namespace Mervo.Playtest;
 /// <summary>The verb that times each scene over its playthrough, in a real window on OpenGL.</summary>
 internal static class Bench
 {
+    private const float StartUpTime = 3;
+
     public static bool Run(string scene)
     {
         string[] names = Runs.Named(scene);
-        try
+        return RealWindow.Use(window =>
         {
-            return LacksDisplay() ? RunOnVirtualDisplay(scene) : RunInWindow(names);
-        }
-        catch (Exception fault) when (fault is NoDisplayException or Win32Exception)
-        {
-            Console.Error.WriteLine($"The benchmark needs a display, or xvfb-run to make one: {fault.Message}");
-            return false;
-        }
+            StartUp(window);
+            Console.WriteLine(FrameMeter.Heading);
+            int failures = names.Count(name => !Measure(Playthrough.Named(name)!, window));
+            Console.WriteLine($"peak memory {Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB, with the playtest's own");
+            return failures == 0;
+        });
     }
 
-    private static bool LacksDisplay() => OperatingSystem.IsLinux()
-        && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-        && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
-
-    private static bool RunOnVirtualDisplay(string scene)
+    // Compiling the code and making the music belong to the launch, not to whichever scene happens to come first.
+    private static void StartUp(GameWindow window)
     {
-        string playtest = Path.Combine(AppContext.BaseDirectory, typeof(Bench).Assembly.GetName().Name!);
-        using var child = Process.Start("xvfb-run", ["-a", "-s", "-screen 0 1280x1067x24", playtest, "bench", scene]);
-        child.WaitForExit();
-        return child.ExitCode == 0;
+        using var unread = new FrameMeter(window, SceneNames.Menu);
+        using var play = Play.Start(Shown(window, unread));
+        play.Wait(StartUpTime);
     }
 
-    private static bool RunInWindow(string[] names)
-    {
-        using var desktop = new DesktopDevice();
-        using var window = new GameWindow(new PlayOptions().Size / desktop.PixelDensity, waitsForDisplay: false);
-        if (!window.UsesOpenGl)
-        {
-            Console.Error.WriteLine("The benchmark needs OpenGL");
-            return false;
-        }
-
-        Console.WriteLine(FrameMeter.Heading);
-        bool passed = true;
-        foreach (string name in names)
-        {
-            passed &= Measure(Playthrough.Named(name)!, window);
-        }
-
-        Console.WriteLine($"peak memory {Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB");
-        return passed;
-    }
+    private static PlayOptions Shown(GameWindow window, FrameMeter meter) =>
+        new() { Size = window.PixelSize, IsShown = true, Host = meter.Step };
 
     private static bool Measure(Playthrough playthrough, GameWindow window)
     {
         using var meter = new FrameMeter(window, playthrough.Scene);
         try
         {
-            playthrough.Run(new PlayOptions { Size = window.PixelSize, IsShown = true, Host = meter.Step });
+            playthrough.Run(Shown(window, meter));
             Console.WriteLine(meter.Row(playthrough.Name));
             return true;
         }

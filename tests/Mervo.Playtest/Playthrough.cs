@@ -8,6 +8,9 @@ public abstract class Playthrough
 {
     public static IEnumerable<string> Names => All().Select(playthrough => playthrough.Name);
 
+    /// <summary>Those that play a care scene.</summary>
+    public static IEnumerable<Playthrough> Rooms => All().Where(playthrough => playthrough.Scene != SceneNames.Menu);
+
     public abstract string Scene { get; }
 
     public virtual string Name => Scene;

@@ -6,6 +6,7 @@ const string Usage = """
     interrupt SCENE [--character 1-4] [--seed N]
     sheets DIR
     bench [SCENE]
+    soak
     """;
 
 try
@@ -17,6 +18,7 @@ try
         ["interrupt", var scene, .. var options] => Runs.Interrupt(scene, options),
         ["bench"] => Bench.Run("all"),
         ["bench", var scene] => Bench.Run(scene),
+        ["soak"] => Soak.Run(),
         ["sheets", var folder] => Sheets.Write(folder),
         _ => throw new FormatException(Usage),
     };

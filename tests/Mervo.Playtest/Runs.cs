@@ -20,7 +20,7 @@ internal static class Runs
 
     public static bool Interrupt(string scene, string[] words)
     {
-        var rooms = Named(scene).Where(name => Playthrough.Named(name)!.Scene != SceneNames.Menu);
+        var rooms = Named(scene).Intersect(Playthrough.Rooms.Select(room => room.Name));
         return Each([.. rooms], new Arguments(words, "--character", "--seed"), (playthrough, options) =>
         {
             var interruptions = new Interruptions(playthrough, options);

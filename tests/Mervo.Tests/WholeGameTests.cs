@@ -6,7 +6,7 @@ public class WholeGameTests
 {
     private const int InterruptionsPerRoom = 6;
 
-    public static TheoryData<string> Rooms => [.. Playthrough.Names.Where(name => Playthrough.Named(name)!.Scene != SceneNames.Menu)];
+    public static TheoryData<string> Rooms => [.. Playthrough.Rooms.Select(room => room.Name)];
 
     [Theory]
     [MemberData(nameof(Rooms))]
