@@ -46,7 +46,7 @@ internal static class Gates
         var cancelButtons = BuildCard(node, "Gate.Choose", shadeReach: FlightDistance);
 
         // The more answers there are, the longer a child must guess.
-        var keys = Keypad(4).Select((place, i) => BuildKey(node, $"Answer{i + 1}", place, Tones.Lilac)).ToList();
+        var keys = Keypad(5).Select((place, i) => BuildKey(node, $"Answer{i + 1}", place, Tones.Lilac)).ToList();
         var gate = node.Add(new KidLock
         {
             questions = [.. Sums.Select(sum => $"{sum.A} × {sum.B} = ?")],

@@ -8,6 +8,11 @@ public sealed class XMLParser
 {
     private const string FirstGroup = "Fun for All";
 
+    // Far beyond any real document. Without them a server could fill the disk, or hold a frame with an endless text.
+    private const int MostCharacters = 200_000;
+    private const int MostEntries = 200;
+    private const int MostLevels = 32;
+
     /// <summary>The picture for the menu's button. Empty when the server has no list to offer.</summary>
     public string moreAppsLink = "";
 
@@ -22,7 +27,7 @@ public sealed class XMLParser
     public string? grownUpsAmazon;
     public string? grownUpsWP8;
 
-    /// <summary>False when the document is malformed, has the wrong root or lacks an element.</summary>
+    /// <summary>False when the document is malformed or oversized, has the wrong root or lacks an element.</summary>
     public bool ParseLinks(string xmlFileName)
     {
         if (ReadFile(xmlFileName) is not { } data || data.Element("minibaner") is not { } banner)
@@ -42,10 +47,11 @@ public sealed class XMLParser
         }
 
         AddEntry(LastValue(header, "cover_vertical"), LastValue(header, "title"), LastValue(header, "url"));
-        return list.Elements("apps").All(group => group.Elements("app").All(app => AddApp(app, group)));
+        return list.Elements("apps").All(group => group.Elements("app").All(app => AddApp(app, group)))
+            && images.Count <= MostEntries;
     }
 
-    /// <summary>False when the document is malformed, has the wrong root or has no text.</summary>
+    /// <summary>False when the document is malformed or oversized, has the wrong root or has no text.</summary>
     public bool ParseForGrownUps(string xmlFileName)
     {
         if (ReadFile(xmlFileName) is not { } data)
@@ -66,16 +72,38 @@ public sealed class XMLParser
     {
         try
         {
-            // A DTD could name a local file, or blow a few lines up to fill the memory.
-            using var file = File.OpenRead(path);
-            using var reader =
-                XmlReader.Create(file, new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null });
+            if (IsTooDeep(path))
+            {
+                return null;
+            }
+
+            using var reader = Open(path);
             return XDocument.Load(reader).Element("data");
         }
         catch (XmlException)
         {
             return null;
         }
+    }
+
+    // A DTD could name a local file, or blow a few lines up to fill the memory.
+    private static XmlReader Open(string path) => XmlReader.Create(
+        new MemoryStream(File.ReadAllBytes(path)),
+        new() { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null, MaxCharactersInDocument = MostCharacters });
+
+    // An element's text is gathered recursively, and a stack overflow cannot be caught.
+    private static bool IsTooDeep(string path)
+    {
+        using var reader = Open(path);
+        while (reader.Read())
+        {
+            if (reader.Depth > MostLevels)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static string LastValue(XElement parent, string name) => parent.Elements(name).LastOrDefault()?.Value ?? "";

@@ -34,6 +34,22 @@ public sealed class DocumentTests : IDisposable
     }
 
     [Theory]
+    [InlineData("<a>", "</a>", 100)]
+    [InlineData("words ", "", 40_000)]
+    [InlineData("<app><title/><cover/><url/></app>", "", 300)]
+    public void A_document_that_is_too_deep_too_long_or_has_too_many_apps_is_refused(string opening, string closing, int times)
+    {
+        Assert.True(Parses(2));
+        Assert.False(Parses(times));
+
+        bool Parses(int count) => new XMLParser().ParseLinks(Write("list.xml", $"""
+            <data><minibaner>button</minibaner><more_apps><header/><apps>
+            {string.Concat(Enumerable.Repeat(opening, count).Concat(Enumerable.Repeat(closing, count)))}
+            </apps></more_apps></data>
+            """));
+    }
+
+    [Theory]
     [InlineData("https://example.org/a/cover.png", "cover.png")]
     [InlineData("https://example.org/a/..", ".%2E")]
     [InlineData(@"https://example.org/..\..\settings.json", "..%5C..%5Csettings.json")]

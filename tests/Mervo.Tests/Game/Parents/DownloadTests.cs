@@ -152,6 +152,23 @@ public sealed class DownloadTests : IDisposable
         Assert.DoesNotContain(Files("old").Keys, file => file.Contains('\\'));
     }
 
+    [Fact]
+    public void No_link_is_in_a_fingers_reach_before_a_gate_is_passed_or_after_its_screen_is_left()
+    {
+        using var play = Launch();
+        Assert.False(IsLinkInReach());
+        foreach (var open in (Func<Play>[])[() => play.OpenPage(), () => play.OpenMoreApps()])
+        {
+            open();
+            Assert.True(IsLinkInReach());
+            play.Back();
+            Assert.False(IsLinkInReach());
+        }
+
+        bool IsLinkInReach() => play.All<PanelButton>().Any(button => button.Node.Has<GoToWebPage>()
+            && play.Stage.Panels.At(button.Rect.Bounds.Centre) == button);
+    }
+
     private static List<string> Shown(Play play) => [.. play.One<ImagePlacer>().createdImageButtons.Select(entry => entry.Name)];
 
     private static void ShowsFirstSet(Play play)
