@@ -7,8 +7,8 @@ namespace Mervo.Playtest.Playthroughs;
 /// <summary>Starts in the play mode and plays with everything there, then goes through the curtains and has the bath.</summary>
 public sealed class BathPlayPlaythrough : BathPlaythrough
 {
-    private const int ManyBubbles = 26;
-    private const int MostPats = 12;
+    private const int ManyBubbles = 20;
+    private const int Pats = 22;
 
     private static readonly Vector2[] DropPlaces = [new(-4.5f, 4), new(4.5f, -1.5f), new(-1, -2), new(-4.5f, -2.2f), new(2, 6)];
 
@@ -73,21 +73,19 @@ public sealed class BathPlayPlaythrough : BathPlaythrough
         }
     }
 
-    /// <summary>Pats the open water with a whole hand until the air is full of bubbles.</summary>
+    private static int BubblesIn(Play play) => play.All<Bubble>().Count() + play.All<SoapBubble>().Count();
+
+    /// <summary>Pats the open water here and there, while the other hand goes on with what it holds.</summary>
     private static void PatWater(Play play)
     {
         var water = play.Find("Water").Need<Touch>();
         var area = water.Node.Need<Collider>().Bounds;
-        var spots = from x in Enumerable.Range(0, 11)
-                    from y in Enumerable.Range(0, 4)
-                    select area.Min + area.Size * new Vector2((x * 4 % 11 + 0.5f) / 11, (y + 0.5f) / 4);
-        for (int pats = 0; pats < MostPats && play.All<Bubble>().Count() + play.All<SoapBubble>().Count() < ManyBubbles; pats++)
+        var spots = Enumerable.Range(1, Pats * 10)
+            .Select(i => area.Min + area.Size * new Vector2(i * 0.618f % 1, i * 0.755f % 1))
+            .Where(spot => MultiTouch.TouchAt(spot) == water);
+        foreach (var spot in spots.Take(Pats))
         {
-            var open = spots.Where(spot => MultiTouch.TouchAt(spot) == water);
-            var hand = play.Fingers.Zip(open, (finger, spot) => finger.Land(spot)).ToList();
-            play.Wait(0.1f);
-            hand.ForEach(finger => finger.Lift());
-            play.Wait(0.2f);
+            play.Fingers[1].Tap(spot);
         }
     }
 
@@ -95,12 +93,13 @@ public sealed class BathPlayPlaythrough : BathPlaythrough
     {
         var heaps = WaterFoamGenerator.instance!.createdFoams;
         play.Finger.Tap("Tap");
-        BlowBubbles(play, seconds: 6);
-        play.Finger.Picture("wand").Release();
-        PatWater(play);
+        BlowBubbles(play, seconds: 3);
+        PatWater(play.Picture("wand"));
+        play.Finger.Release();
 
         var toy = ToyFollow.instance!.toys.Last(toy => toy.inWater);
-        Grab(play, play.Finger, play.One<Shower>()).MoveTo(toy.Node.XY + new Vector2(0, 4.5f), speed: 20).Picture("everything");
+        Grab(play, play.Finger, play.One<Shower>()).MoveTo(toy.Node.XY + new Vector2(0, 4.5f), speed: 20).Hold(0.3f);
+        play.Picture("everything").Until(() => BubblesIn(play) >= ManyBubbles, "a room full of bubbles", seconds: 0);
         for (int moves = 0; moves < 40 && toy.touchObj.Active; moves++)
         {
             play.Finger.MoveTo(toy.Node.XY + new Vector2(0, 3)).Hold(0.2f);

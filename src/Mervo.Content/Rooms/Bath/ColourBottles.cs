@@ -14,9 +14,9 @@ internal static class ColourBottles
     private static readonly (string Name, int Glass, string Shade, string Line, int Water)[] Colours =
     [
         ("Pink", 0xFF6FA8, "#E8528F", "#B3306A", 0xFFA0D2),
-        ("Orange", 0xFF9A3D, "#F07F22", "#B85A12", 0xFFB27A),
         ("Green", 0x4CCB72, "#35B35C", "#23803F", 0x86F09A),
-        ("Purple", 0xA57BF5, "#8D60E3", "#6340B0", 0xC29CFF),
+        ("Blue", 0x4A7DF5, "#3665DE", "#2345A3", 0x5B8DFF),
+        ("Purple", 0xB878F2, "#A05CE0", "#733CAD", 0xD59CFF),
     ];
 
     public static Foam[] Build(Node parent, Tub tub, Bather bather)
