@@ -8,10 +8,14 @@ namespace Mervo.Desktop;
 /// </summary>
 public static unsafe class NativeHeap
 {
+    private const int TrimThresholdOption = -1;
     private const int MapThresholdOption = -3;
     private const int MostArenasOption = -8;
     private const int MapThreshold = 256 << 10;
     private const int MostArenas = 2;
+
+    // More than software OpenGL takes and gives back in a frame, or it would pay for fresh pages in every one.
+    private const int TrimThreshold = 16 << 20;
 
     /// <summary>Comes before other threads start.</summary>
     public static void Tune()
@@ -19,6 +23,7 @@ public static unsafe class NativeHeap
         var setOption = (delegate* unmanaged<int, int, int>)Function("mallopt");
         if (setOption is not null)
         {
+            setOption(TrimThresholdOption, TrimThreshold);
             setOption(MapThresholdOption, MapThreshold);
             setOption(MostArenasOption, MostArenas);
         }

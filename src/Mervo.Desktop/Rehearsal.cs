@@ -19,6 +19,7 @@ internal static class Rehearsal
         var area = SKRect.Create(Side, Side);
         canvas.Save();
         canvas.DrawImage(image, 0, 0, plain, paint);
+        canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), paint);
         canvas.Scale(0.4f);
         canvas.DrawImage(image, 0, 0, plain, paint);
         canvas.DrawImage(image, 0, 0, shrunk, paint);

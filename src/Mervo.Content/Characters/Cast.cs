@@ -40,9 +40,9 @@ public static class Cast
     }
 
     /// <summary>A character that only stands there, blinks and waves. Any number can be in one scene.</summary>
-    public static Node Greeter(int kind, float size, int order)
+    public static Node Greeter(int kind, float size, int order, Stance stance = Stance.Standing)
     {
-        var staging = new Staging { Size = size, Order = order };
+        var staging = new Staging { Size = size, Order = order, Stance = stance };
         var puppet = new Puppet(new Kit(Looks.Of(kind), staging, new Material(), Hairdo.NewMaterial()));
         return puppet.Root.Scaled(size).With(new Motions(puppet).Greeting());
     }

@@ -15,6 +15,7 @@ internal sealed class Eye : Behaviour
     private readonly Sprite puffedCheek;
     private readonly Vector2 rest;
     private readonly float radius;
+    private readonly Opening white;
     private Lid shut;
 
     public Eye(Kit kit, Node face, int side)
@@ -33,7 +34,7 @@ internal sealed class Eye : Behaviour
         Pupil = socket.Child(side < 0 ? CharacterEyesFollow.LeftPupil : CharacterEyesFollow.RightPupil, rest.WithZ(0))
             .Scaled(1 / zoom.X, 1 / zoom.Y);
         var iris = kit.Show(Pupil, art["pupil"], Depth.Pupil);
-        iris.SeenThrough = Opening.Oval(Ball, Vector2.Abs(Kit.At(52, 60)));
+        white = Opening.Oval(Ball, Vector2.Abs(Kit.At(52, 60)));
 
         var lash = art[kit.Looks.IsDainty ? "long-lash" : "lash"];
         Open = [kit.Show(Ball, art["eye"], Depth.Eye), iris, kit.Show(Ball, lash, Depth.Lash)];
@@ -101,6 +102,9 @@ internal sealed class Eye : Behaviour
     protected override void OnLateFrame()
     {
         bool isSlit = Open[0].Enabled && Ball.LocalScale.Y < NarrowestOpen;
+
+        // Clipping is dear, and a resting pupil in an open eye needs none.
+        Open[1].SeenThrough = Ball.LocalScale.Y < 1 || Pupil.LocalPosition.XY != rest ? white : null;
         shutLid.Picture = lids[(int)shut] ?? (isSlit ? UpLid.Picture : null);
         UpLid.Alpha = DownLid.Alpha = Open[0].Alpha = Open[1].Alpha = Open[2].Alpha = shutLid.Picture is null ? 1 : 0;
     }

@@ -16,6 +16,7 @@ public sealed class Painter(Stage stage) : IDisposable
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private readonly List<Visual> shown = [];
     private Matrix3x2 worldToWindow;
+    private GRContext? card;
     private Opening? clip;
     private SKColor paintTint = SKColors.White;
 
@@ -79,7 +80,8 @@ public sealed class Painter(Stage stage) : IDisposable
         var toWindow = raster.ToUnits * toWorld * worldToWindow;
         bool shrunk = MathF.Abs(toWindow.GetDeterminant()) < ShrunkBelow * ShrunkBelow;
         Canvas.SetMatrix(toWindow.ToSkia());
-        Canvas.DrawImage(raster.Image, 0, 0, shrunk ? Raster.Shrunk : Raster.Plain, Brush(tint));
+        var sampling = shrunk ? Raster.Shrunk : LiesOnPixels(toWindow) ? Raster.Exact : Raster.Plain;
+        Canvas.DrawImage(raster.Image, 0, 0, sampling, Brush(tint));
     }
 
     internal void DrawMesh(SKVertices vertices, Picture picture, in Matrix3x2 toWorld, Colour tint)
@@ -87,6 +89,10 @@ public sealed class Painter(Stage stage) : IDisposable
         Place(toWorld);
         Canvas.DrawVertices(vertices, SKBlendMode.Modulate, Brush(tint, Rasters[picture].Shader()));
     }
+
+    private static bool LiesOnPixels(in Matrix3x2 m) =>
+        MathF.Abs(m.M11 - 1) + MathF.Abs(m.M22 - 1) + MathF.Abs(m.M12) + MathF.Abs(m.M21) < 1e-4f
+        && Vector2.Distance(m.Translation, Vector2.Round(m.Translation)) < 0.05f;
 
     private static bool Shows(Visual visual) => visual.IsRunning && !visual.IsBlank && visual.Tint.A > LeastVisibleAlpha;
 
@@ -108,12 +114,17 @@ public sealed class Painter(Stage stage) : IDisposable
     {
         if (Canvas != canvas)
         {
-            (Canvas, Rasters.Card) = (canvas, canvas.Context as GRContext);
+            (Canvas, card) = (canvas, canvas.Context as GRContext);
         }
 
         worldToWindow = Matrix3x2.CreateTranslation(-view.Min.X, -view.Max.Y)
             * Matrix3x2.CreateScale(viewport.Size / view.Size * new Vector2(1, -1))
             * Matrix3x2.CreateTranslation(viewport.Min);
+        if (card is not null)
+        {
+            Rasters.MoveTo(card);
+        }
+
         Gather(view);
         canvas.Save();
         canvas.ClipRect(viewport.ToSkia());

@@ -10,11 +10,9 @@ internal sealed class Raster : IDisposable
     private const float SmallDetail = 1.4f;
     private const int Margin = 2;
     private const int LongestSide = 4096;
-    private const int LeastPixelsWorthMoving = 50_000;
 
     private readonly Dictionary<(SKShaderTileMode, SKShaderTileMode), SKShader> shaders = [];
     private readonly bool isEnlarged;
-    private bool staysWhereItIs;
 
     public Raster(Picture picture, float density)
     {
@@ -47,6 +45,8 @@ internal sealed class Raster : IDisposable
         isEnlarged = detail > SmallDetail;
     }
 
+    public static SKSamplingOptions Exact => new(SKFilterMode.Nearest);
+
     public static SKSamplingOptions Plain => new(SKFilterMode.Linear);
 
     public static SKSamplingOptions Shrunk => new(SKFilterMode.Linear, SKMipmapMode.Nearest);
@@ -67,16 +67,14 @@ internal sealed class Raster : IDisposable
         return shader;
     }
 
-    /// <summary>Keeps a large picture's pixels on the graphics card alone, instead of both there and in memory.</summary>
-    public void MoveTo(GRContext card)
+    /// <summary>Keeps the pixels on the graphics card alone, instead of both there and in memory.</summary>
+    public void MoveTo(GRContext card, bool mayShrink)
     {
-        if (!staysWhereItIs && Image.Width * Image.Height >= LeastPixelsWorthMoving && Image.ToTextureImage(card) is { } texture)
+        if (Image.ToTextureImage(card, mipmapped: mayShrink) is { } texture)
         {
             Dispose();
             Image = texture;
         }
-
-        staysWhereItIs = true;
     }
 
     public void Dispose()

@@ -8,24 +8,12 @@ internal sealed class RasterCache
     private static readonly TimeSpan LeisurelyPause = TimeSpan.FromSeconds(0.3);
 
     private readonly Dictionary<Picture, Raster> rasters = [];
+    private readonly Queue<Picture> awaitingCard = [];
     private float density = 1;
+    private bool isNewScene;
 
-    /// <summary>The graphics card that the pictures are drawn on, if any.</summary>
-    public GRContext? Card { get; set; }
-
-    public Raster this[Picture picture]
-    {
-        get
-        {
-            var raster = rasters.GetValueOrDefault(picture) ?? (rasters[picture] = new Raster(picture, density));
-            if (Card is not null)
-            {
-                raster.MoveTo(Card);
-            }
-
-            return raster;
-        }
-    }
+    public Raster this[Picture picture] =>
+        rasters.GetValueOrDefault(picture) ?? (rasters[picture] = new Raster(picture, density));
 
     public static (Picture, Raster)[] Make(Picture[] pictures, float density)
     {
@@ -52,7 +40,8 @@ internal sealed class RasterCache
             }
         }
 
-        density = newDensity;
+        (density, isNewScene) = (newDensity, true);
+        awaitingCard.Clear();
         Add(made, newDensity);
     }
 
@@ -64,7 +53,25 @@ internal sealed class RasterCache
             {
                 raster.Dispose();
             }
+            else
+            {
+                awaitingCard.Enqueue(picture);
+            }
         }
+    }
+
+    /// <summary>
+    /// Hands a new scene's pictures to the graphics card before its first frame, so that none holds up a later one.
+    /// Those that come late go one to a frame.
+    /// </summary>
+    public void MoveTo(GRContext card)
+    {
+        for (int left = isNewScene ? awaitingCard.Count : 1; left > 0 && awaitingCard.TryDequeue(out var picture); left--)
+        {
+            rasters.GetValueOrDefault(picture)?.MoveTo(card, mayShrink: !picture.IsCropped);
+        }
+
+        isNewScene = false;
     }
 
     /// <summary>Makes the pixels anew once the window has grown or shrunk enough for it to show.</summary>

@@ -34,7 +34,7 @@ internal static class MainScreen
         foreach (var (row, (kind, x, y, tilt)) in Bathers.Index())
         {
             tub.Child("Bather", x, y).Turned(tilt).Scaled(BatherScale).Bobbing(0.08f, seconds: 2.4f, phase: 0.3f * row)
-                .Adopt(Cast.Greeter(kind, CharacterScreen.CharacterSize, MenuOrder.Characters + row));
+                .Adopt(Cast.Greeter(kind, CharacterScreen.CharacterSize, MenuOrder.Characters + row, Stance.InBath));
         }
 
         tub.Child("Front").Showing(MenuArt.Tub["tub"], MenuOrder.Tub);
