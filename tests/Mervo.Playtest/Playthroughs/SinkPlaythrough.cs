@@ -46,7 +46,16 @@ public sealed class SinkPlaythrough : Playthrough
     public static void WipeMirror(Play play)
     {
         var mirror = play.One<CleanMirror>();
-        RunWater(play).Until(() => mirror.Node.Active && !SinkTap.instance!.opened, "the fog").Picture("fog");
+        bool IsFogged() => mirror.Node.Active && mirror.fog.Alpha == 1;
+
+        // Only a new fog closes the tap, so one that is there already is wiped as it is.
+        play.Until(() => IsFogged() || !mirror.Node.Active, "the fog to settle");
+        if (!IsFogged())
+        {
+            RunWater(play).Until(IsFogged, "the fog");
+        }
+
+        play.Picture("fog");
         play.Finger.Press(new Vector2(-4, 3)).MoveTo(new Vector2(0, 6)).MoveTo(new Vector2(3, 4)).Picture("wiping").Release();
         play.Finger.Press(new Vector2(-4.5f, 1));
         for (int stroke = 1; stroke <= 8; stroke++)
