@@ -13,9 +13,11 @@ public static class Building
             node.Touchable(new BoxCollider(width, height) { Offset = offset });
 
         /// <summary>Lets a finger find the node within a circle.</summary>
-        public Node Touchable(float radius, Vector2 offset = default) => node.Touchable(new CircleCollider(radius) { Offset = offset });
+        public Node Touchable(float radius, Vector2 offset = default) =>
+            node.Touchable(new CircleCollider(radius) { Offset = offset });
 
-        public Node Touchable(Collider area, Touch? touch = null) => node.OnLayer(Layers.Touch).With(area).With(touch ?? new Touch());
+        public Node Touchable(Collider area, Touch? touch = null) =>
+            node.OnLayer(Layers.Touch).With(area).With(touch ?? new Touch());
 
         public Node OnLayer(int layer)
         {

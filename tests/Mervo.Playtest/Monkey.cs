@@ -73,7 +73,8 @@ public sealed class Monkey(Play play, Func<Touch, bool> isWayOut)
             _ => Travel(SomePlace(), Between(8, 40)),
         };
 
-        IEnumerable<int> Travel(Vector2 to, float speed) => Path(Vector2.Distance(from, to) / speed, done => Vector2.Lerp(from, to, done));
+        IEnumerable<int> Travel(Vector2 to, float speed) =>
+            Path(Vector2.Distance(from, to) / speed, done => Vector2.Lerp(from, to, done));
 
         IEnumerable<int> Path(float seconds, Func<float, Vector2> pointAt)
         {

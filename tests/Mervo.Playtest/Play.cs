@@ -56,7 +56,8 @@ public sealed class Play : IDisposable
 
     /// <summary>Opens a scene without the menu, and lets it settle for a few frames.</summary>
     /// <param name="before">Sets whatever else the menu would have left for the scene.</param>
-    public static Play Open(string scene, int character = CharacterKind.Boy, PlayOptions? options = null, Action? before = null) =>
+    public static Play Open(
+        string scene, int character = CharacterKind.Boy, PlayOptions? options = null, Action? before = null) =>
         Open(MervoGame.Scenes, scene, (options ?? new()) with { Character = character }, before);
 
     /// <summary>Opens a bare scene, with only a camera, touch and sound, for a test to put its own things in.</summary>
@@ -71,7 +72,8 @@ public sealed class Play : IDisposable
     }
 
     /// <summary>The live node of that name.</summary>
-    public Node Find(string name) => Stage.Find(name) ?? throw new PlayFailure($"Nothing named \"{name}\" is in {Stage.SceneName}");
+    public Node Find(string name) =>
+        Stage.Find(name) ?? throw new PlayFailure($"Nothing named \"{name}\" is in {Stage.SceneName}");
 
     /// <summary>The scene's behaviours of a class, active or not.</summary>
     public IEnumerable<T> All<T>() => Stage.Scene.AllBelow<T>();
@@ -129,7 +131,8 @@ public sealed class Play : IDisposable
             throw new PlayFailure($"The log has warnings: {string.Join("; ", Warnings.Distinct())}");
         }
 
-        if (Stage.Scene.Tree().FirstOrDefault(node => !float.IsFinite(node.Position.Length() + node.WorldScale.Length())) is { } lost)
+        var lost = Stage.Scene.Tree().FirstOrDefault(node => !float.IsFinite(node.Position.Length() + node.WorldScale.Length()));
+        if (lost is not null)
         {
             throw new PlayFailure($"The pose of {lost.Name} is not a number");
         }

@@ -22,7 +22,7 @@ public abstract class Playthrough
     {
         var audio = AudioPlayer.instance!;
         if (new[] { audio.sfxLoopingPlayer, audio.sfxLoopingPlayer2, audio.sfxPlayer, audio.sfxPlayer2, audio.voicePlayer }
-            .FirstOrDefault(player => player is { Loop: true, IsPlaying: true, Clip: not null }) is { } looping)
+            .FirstOrDefault(Loops) is { } looping)
         {
             throw new PlayFailure($"{looping.Clip} still loops in {play.Stage.SceneName}");
         }
@@ -88,9 +88,11 @@ public abstract class Playthrough
         var audio = AudioPlayer.instance!;
         foreach (var player in new[] { audio.sfxLoopingPlayer, audio.sfxPlayer, audio.voicePlayer })
         {
-            play.Until(() => !(player.Loop && player.IsPlaying && player.Clip is not null), $"the end of {player.Clip}", seconds: 5);
+            play.Until(() => !Loops(player), $"the end of {player.Clip}", seconds: 5);
         }
     }
+
+    private static bool Loops(Speaker player) => player is { Loop: true, IsPlaying: true, Clip: not null };
 
     private static IEnumerable<Playthrough> All() =>
         from type in typeof(Playthrough).Assembly.GetTypes()

@@ -8,14 +8,12 @@ internal static class Runs
     private const int UsualMonkeySeconds = 60;
 
     public static bool Play(string scene, string[] words) =>
-        Each(Named(scene), new Arguments(words, "--character", "--seed", "--size", "--pictures", "--sound"), (playthrough, options) =>
-            $"finished in {playthrough.Run(options):0.0} s of game time");
+        Finish(scene, new Arguments(words, "--character", "--seed", "--size", "--pictures", "--sound"), monkeySeconds: 0);
 
     public static bool Monkey(string scene, string[] words)
     {
         var arguments = new Arguments(words, "--character", "--seed", "--seeds", "--seconds", "--size", "--pictures");
-        int seconds = arguments.Number("--seconds") ?? UsualMonkeySeconds;
-        return Each(Named(scene), arguments, (playthrough, options) => $"finished in {playthrough.Run(options, seconds):0.0} s of game time");
+        return Finish(scene, arguments, arguments.Number("--seconds") ?? UsualMonkeySeconds);
     }
 
     public static bool Interrupt(string scene, string[] words)
@@ -24,7 +22,8 @@ internal static class Runs
         return Each([.. rooms], new Arguments(words, "--character", "--seed"), (playthrough, options) =>
         {
             var interruptions = new Interruptions(playthrough, options);
-            var cases = (from frame in interruptions.Moments() from mishap in Enum.GetValues<Mishap>() select (frame, mishap)).ToList();
+            var mishaps = Enum.GetValues<Mishap>();
+            var cases = (from frame in interruptions.Moments() from mishap in mishaps select (frame, mishap)).ToList();
             cases.ForEach(each => interruptions.Run(each.frame, each.mishap));
             return $"came through {cases.Count} interruptions";
         });
@@ -35,6 +34,11 @@ internal static class Runs
         : Playthrough.Names.Contains(scene)
             ? [scene, .. Playthrough.Names.Where(name => name != scene && Playthrough.Named(name)!.Scene == scene)]
         : throw new FormatException($"There is no scene \"{scene}\", only {string.Join(", ", Playthrough.Names)} and all");
+
+    private static bool Finish(string scene, Arguments arguments, int monkeySeconds) => Each(
+        Named(scene),
+        arguments,
+        (playthrough, options) => $"finished in {playthrough.Run(options, monkeySeconds):0.0} s of game time");
 
     private static bool Each(string[] names, Arguments arguments, Func<Playthrough, PlayOptions, string> run)
     {

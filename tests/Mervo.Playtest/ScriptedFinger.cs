@@ -61,7 +61,8 @@ public sealed class ScriptedFinger(Play play, int id)
     public ScriptedFinger Take(string name) => Take(play.Find(name));
 
     /// <summary>Presses on a thing where no other thing's touch area covers it.</summary>
-    public ScriptedFinger Take(Node thing) => Press(FreeSpotOn(thing) ?? throw new PlayFailure($"{thing.Name} is out of a finger's reach"));
+    public ScriptedFinger Take(Node thing) =>
+        Press(FreeSpotOn(thing) ?? throw new PlayFailure($"{thing.Name} is out of a finger's reach"));
 
     /// <summary>From now until the next press, moves steer this part of the held tool instead of the finger itself.</summary>
     public ScriptedFinger Steering(Node toolTip)

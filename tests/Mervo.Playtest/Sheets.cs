@@ -32,8 +32,10 @@ internal static class Sheets
     private static ContactSheet Emotions(int kind)
     {
         var sheet = new ContactSheet(columns: 4 * Moments.Length);
-        string[] seated = [Emotion.Pushing, Emotion.LeanForward, Emotion.LeanBackwards, Emotion.PointToHip, Emotion.PointToToilet];
-        var states = typeof(Emotion).GetFields().Select(field => (string)field.GetValue(null)!).Where(state => !state.StartsWith("Stomach"));
+        string[] seated =
+            [Emotion.Pushing, Emotion.LeanForward, Emotion.LeanBackwards, Emotion.PointToHip, Emotion.PointToToilet];
+        var states = typeof(Emotion).GetFields().Select(field => (string)field.GetValue(null)!)
+            .Where(state => !state.StartsWith("Stomach"));
         foreach (string state in states)
         {
             using var play = Stand(kind, seated.Contains(state) ? Stance.Seated : Stance.Standing);
@@ -128,7 +130,8 @@ internal static class Sheets
         {
             Wav.Write(Path.Combine(folder, $"{sound.Name}.wav"), sound.Samples);
             levels.Add(string.Create(
-                CultureInfo.InvariantCulture, $"{sound.Name}\t{sound.Length:0.00}\t{Meter.Peak(sound.Samples):0.0}\t{Meter.Loudness(sound.Samples):0.0}"));
+                CultureInfo.InvariantCulture,
+                $"{sound.Name}\t{sound.Length:0.00}\t{Meter.Peak(sound.Samples):0.0}\t{Meter.Loudness(sound.Samples):0.0}"));
         }
 
         string table = Path.Combine(folder, "levels.tsv");

@@ -6,7 +6,9 @@ public abstract class PlaythroughTests(string name)
     private const int MonkeySeconds = 40;
 
     public static IEnumerable<object[]> CharactersAndShapes =>
-        from character in CharacterKind.All from shape in Enumerable.Range(0, PlayOptions.Sizes.Count) select new object[] { character, shape };
+        from character in CharacterKind.All
+        from shape in Enumerable.Range(0, PlayOptions.Sizes.Count)
+        select new object[] { character, shape };
 
     public static TheoryData<int> Characters => [.. CharacterKind.All];
 

@@ -84,6 +84,7 @@ public sealed class MeshView(Mesh mesh, Picture picture) : Visual
         }
 
         var covered = new Box(mesh.PicturePoints[0], mesh.PicturePoints[^1]);
-        return covered.Contains(picture.Bounds.Min) && covered.Contains(picture.Bounds.Max) ? new Vector2(shift.X, shift.Y) : null;
+        bool isWhole = covered.Contains(picture.Bounds.Min) && covered.Contains(picture.Bounds.Max);
+        return isWhole ? new Vector2(shift.X, shift.Y) : null;
     }
 }

@@ -8,7 +8,7 @@ public sealed record StageOptions
     /// <summary>Lets a behaviour's exception out of the step, instead of logging it and going on.</summary>
     public bool FaultsAreFatal { get; init; }
 
-    /// <summary>Holds the step until scenes, sounds and downloads are ready, so that a run does not depend on the machine's speed.</summary>
+    /// <summary>Holds the step until scenes, sounds and downloads are ready, so that a run is the same on any machine.</summary>
     public bool WaitsForAssets { get; init; }
 
     /// <summary>Off for a host that never draws.</summary>
