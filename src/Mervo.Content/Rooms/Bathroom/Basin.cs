@@ -105,11 +105,11 @@ public sealed class Basin
     private void AddTap()
     {
         Root.Child("TapBody", 0, TapHeight).Showing(Sheet["tap"], ArmOrder - 2);
-        Tap.sinkTapTop = Root.Child("TapHandle", 1.15f, TapHeight + 2.2f, -0.01f).Showing(Sheet["handle"], ArmOrder - 2);
+        Tap.sinkTapTop = Root.Child("TapHandle", 1.18f, TapHeight + 1.05f, -0.01f).Showing(Sheet["handle"], ArmOrder - 2);
         Tap.waterAnimationObj = TapWater.Stream(Root, new Vector2(0, Outlet - 0.1f), Outlet + 0.75f, FoamOrder + 1);
         (Tap.endRotation, Tap.waterRunning, Tap.handleSound) =
             (new Vector3(0, 0, 135), CommonSounds.RunningWater, BasinSounds.TapSqueak);
-        Root.Child("Tap", 0.7f, TapHeight + 1.5f, -0.5f).Touchable(2.8f, 3.2f).With(Tap);
+        Root.Child("Tap", 0.7f, TapHeight + 1.2f, -0.5f).Touchable(2.8f, 3.2f).With(Tap);
     }
 
     private Node AddLather(Node soap)

@@ -9,12 +9,18 @@ internal static class FoggedMirror
     public static CleanMirror Build(SinkPlace sink)
     {
         var node = sink.Root.Child("MirrorFog", z: -0.4f).Touchable(10, 11, new Vector2(0, 5.6f)).Hidden();
+        var offScreen = sink.Root.Child("OffScreenMirror");
+        var creator = offScreen.Add(new OffScreenMirrorCreator
+        {
+            onScreen = node,
+            firstTexture = SinkRoom.Backdrop["fog"],
+            sortingOrder = sink.FaceOrder + 5,
+        });
         return node.Add(new CleanMirror
         {
-            fog = node.Add(new WipeableSprite(SinkRoom.Backdrop["fog"]) { SortingOrder = sink.FaceOrder + 5 }),
+            offScreenCameraScript = offScreen.Add(new OffSceenCamera { offScreenMirrorObj = creator, eraserRadius = 1.25f }),
             steamOverlay = node.Child("Steam", sink.Basin.Root.Position).Add(Steam(sink.Basin.FoamOrder + 2)),
             brushingSound = SinkSounds.GlassSqueak,
-            eraserRadius = 1.25f,
             fadeTime = 1.2f,
             xRayCount = 6,
             yRayCount = 6,

@@ -1,4 +1,5 @@
 using Mervo.Game.Scenes.Bathroom.Shared;
+using Mervo.Game.Scenes.Bathroom.ToiletScene;
 
 namespace Mervo.Game.Scenes.Bathroom.SinkScene;
 
@@ -10,6 +11,7 @@ public sealed class SinkHands : SinkHandsCommon
         if (!dry && tap is not { opened: true })
         {
             dry = true;
+            ReportDryAfterToilet();
             wetPlaceScr?.SetDry();
         }
     }
@@ -19,6 +21,15 @@ public sealed class SinkHands : SinkHandsCommon
         if (IsRinsed && SinkSceneStates.instance is { } states)
         {
             (leftHand ? ref states.washedHandLeft : ref states.washedHandRight) = true;
+        }
+    }
+
+    private void ReportDryAfterToilet()
+    {
+        if (CurrentToiletState.instance is { state: CurrentToiletState.stateEnum.Paper } toilet)
+        {
+            toilet.leftHandIsDry |= leftHand && toilet.leftHandIsWahsed;
+            toilet.rightHandIsDry |= !leftHand && toilet.rightHandIsWashed;
         }
     }
 }

@@ -15,6 +15,7 @@ public abstract class Throwaway : Behaviour, TouchableInterface
     public Sound? putDownSound;
     public bool needToPlayPickUpSound = true;
     public bool needToPlayPutDownSound = true;
+    public bool needToPlayPaperFallSound = true;
 
     /// <summary>Heard as it lands in the bin.</summary>
     public Sound? toiletPaperFall;
@@ -206,7 +207,7 @@ public abstract class Throwaway : Behaviour, TouchableInterface
         {
             Box.woolObjects.Remove(this);
             Bin.Close();
-            AudioPlayer.instance?.PlayOneShot(toiletPaperFall, 0);
+            AudioPlayer.instance?.PlayOneShot(needToPlayPaperFallSound ? toiletPaperFall : null, 0);
             OnThrownAway();
             Node.Destroy();
         }

@@ -19,6 +19,7 @@ public sealed class Tissue : Throwaway
     public required BoxCollider boxCollider;
     public required CircleCollider circleCollider;
     public Sound? toiletPaperUsedSound;
+    public bool needToPlayPaperUsedSound = true;
     public float xOffset;
     public float xOffsetAfterUse = 0.5f;
     public float yOffsetAfterUse;
@@ -101,7 +102,7 @@ public sealed class Tissue : Throwaway
     {
         isInUseAnimaionPlaying = Nose.isInUse = false;
         (boxCollider.Enabled, circleCollider.Enabled) = (false, true);
-        AudioPlayer.instance?.PlayOneShot(toiletPaperUsedSound, 0);
+        AudioPlayer.instance?.PlayOneShot(needToPlayPaperUsedSound ? toiletPaperUsedSound : null, 0);
         if (inAir)
         {
             glide.Begin(Node);

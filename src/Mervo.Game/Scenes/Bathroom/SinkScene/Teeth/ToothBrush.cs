@@ -8,6 +8,14 @@ public sealed partial class ToothBrush : Returnable2DObject
     private const string SetNotAngry = nameof(SetNotAngry);
     private const float AngryTime = 2;
 
+    public readonly FoamFlow flow = new()
+    {
+        timeBeetweenChangePortionOfFoams = 0.2f,
+        turnsNewFoam = true,
+        turnsRenewedFoam = true,
+        needToPlayBubblePop = false,
+    };
+
     public Emitter? brushingParticles;
     public Picture? defaultSprite;
     public Picture? inAirSprite;
@@ -53,6 +61,19 @@ public sealed partial class ToothBrush : Returnable2DObject
         if (!mouth.IsSparkling)
         {
             CharacterAnimationManager.instance?.MakeStopTeehtBrush(0.2f, true);
+        }
+    }
+
+    /// <summary>For a motion to call: one frame of lathering the body under the bristles. The mouth has its own foam.</summary>
+    public void FlowShampoo()
+    {
+        if (isDraggingNow && flow.FlowShampoo(entryObj.XY) != FoamFlow.Found.Nothing)
+        {
+            KeepUpBrushingSound();
+        }
+        else
+        {
+            StopBrushingSound();
         }
     }
 

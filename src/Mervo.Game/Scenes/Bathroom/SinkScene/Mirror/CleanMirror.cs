@@ -3,11 +3,10 @@ namespace Mervo.Game.Scenes.Bathroom.SinkScene;
 /// <summary>The fog on the mirror. Fingers wipe trails through it, and it goes once most is wiped, or in time.</summary>
 public sealed class CleanMirror : Behaviour, TouchableInterface
 {
-    public required WipeableSprite fog;
+    public required OffSceenCamera offScreenCameraScript;
     public Visual? steamOverlay;
     public Sound? brushingSound;
     public bool needToPlayBrushingSound = true;
-    public float eraserRadius = 1;
     public float fadeTime = 1;
 
     /// <summary>The columns and rows of the points at which the fog is tested.</summary>
@@ -17,12 +16,13 @@ public sealed class CleanMirror : Behaviour, TouchableInterface
     public float timeToShowMirror = 30;
     public float timerToShowMirror;
 
-    private readonly Dictionary<int, Vector2> lastPositions = [];
     private readonly ScrubLoop squeak;
     private bool needFadeIn;
     private bool needFadeOut;
 
     public CleanMirror() => squeak = new ScrubLoop(this);
+
+    public WipeableSprite fog => offScreenCameraScript.Fog;
 
     protected override void OnStart()
     {
@@ -35,8 +35,7 @@ public sealed class CleanMirror : Behaviour, TouchableInterface
 
     protected override void OnEnable()
     {
-        fog.Restore();
-        lastPositions.Clear();
+        offScreenCameraScript.SetNewMirrorEfect();
         (needFadeIn, needFadeOut, timerToShowMirror) = (true, false, 0);
         Show(0);
     }
@@ -67,10 +66,9 @@ public sealed class CleanMirror : Behaviour, TouchableInterface
         bool rubbed = false;
         foreach (var finger in MultiTouch.instance is { } touches ? touches.currentTouches : [])
         {
-            rubbed |= CleanSpot(finger);
+            rubbed |= offScreenCameraScript.Erase(finger);
             if (finger.IsLifted)
             {
-                lastPositions.Remove(finger.Id);
                 CheckPixels();
             }
         }
@@ -86,28 +84,9 @@ public sealed class CleanMirror : Behaviour, TouchableInterface
         }
     }
 
-    /// <returns>Whether the finger has moved on the glass.</returns>
-    private bool CleanSpot(Finger finger)
-    {
-        var spot = Camera.Main.ToWorld(finger.Position);
-        var last = lastPositions.GetValueOrDefault(finger.Id, spot);
-        lastPositions[finger.Id] = spot;
-        fog.Wipe(last, spot, eraserRadius);
-        return last != spot && fog.Bounds.Contains(spot);
-    }
-
     private void CheckPixels()
     {
-        var (glass, howManyCleaned) = (fog.Bounds, 0);
-        var spacing = glass.Size / new Vector2(xRayCount + 1, yRayCount + 1);
-        for (int column = 1; column <= xRayCount; column++)
-        {
-            for (int row = 1; row <= yRayCount; row++)
-            {
-                howManyCleaned += fog.IsWipedAt(glass.Min + spacing * new Vector2(column, row)) ? 1 : 0;
-            }
-        }
-
+        int howManyCleaned = offScreenCameraScript.CountClear(xRayCount, yRayCount);
         needFadeOut |= !needFadeIn && howManyCleaned >= xRayCount * yRayCount * percentageCleaned;
     }
 
