@@ -42,7 +42,7 @@ internal sealed class Arm
         InFront = new Channel(this, "in front", 0, choice => Layer(choice > 0 || roomsWrist is not null), jumps: true);
         Points = roomsWrist is null
             ? Channel.Frames(parts[1], kit.Body["hand"], kit.Body["pointing-hand"])
-            : Channel.Frames(parts[1], [null]);
+            : Channel.Frames(parts[1], kit.Body["wrist"]);
     }
 
     public Node Hand { get; }

@@ -55,11 +55,7 @@ public abstract class WaterTap : Behaviour, TouchableInterface
     protected override void OnStart()
     {
         TouchSetUp.Check(Node);
-        if (waterRunning is null)
-        {
-            Log.Warn("No Sound");
-        }
-
+        SoundSetUp.Check(waterRunning);
         ripplePrefab?.Adjust(ripple => ripple.Scaled(rippleScale).Get<Sprite>()?.SortingOrder = rippleSortingOrder);
         ShowWater();
     }

@@ -67,13 +67,7 @@ public sealed class RecycleBin : Behaviour, TouchableInterface
 
     public bool CanClose() => tissueBox?.HasLitter != true && woolBox?.HasLitter != true;
 
-    protected override void OnStart()
-    {
-        if (openBinSound is null || closeBinSound is null)
-        {
-            Log.Warn("No Sound");
-        }
-    }
+    protected override void OnStart() => SoundSetUp.Check(openBinSound, closeBinSound);
 
     protected override void OnFrame() => recycleBinTopObj.Z = lidAnimator.Base.Current == OpenState ? openedZOrder : closedZOrder;
 

@@ -37,7 +37,7 @@ public sealed class SinkWool : Throwaway
     {
         base.OnStart();
         maxDurability = durabilityOfWool;
-        WarnIfMissing(brushingSound);
+        SoundSetUp.Check(Node, brushingSound);
     }
 
     protected override void OnDisable() => scrubLoop.StopNow();

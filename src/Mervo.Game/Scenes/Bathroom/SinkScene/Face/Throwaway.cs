@@ -104,7 +104,7 @@ public abstract class Throwaway : Behaviour, TouchableInterface
     {
         (defaultSortingOrder, holdScale.onGroundScale, lastPosition) =
             (spriteRenderer.SortingOrder, Node.LocalScale, Node.Position);
-        WarnIfMissing(toiletPaperFall);
+        SoundSetUp.Check(Node, toiletPaperFall);
     }
 
     protected sealed override void OnFrame()
@@ -138,14 +138,6 @@ public abstract class Throwaway : Behaviour, TouchableInterface
     protected virtual void OnReleased() { }
 
     protected abstract void OnThrownAway();
-
-    protected void WarnIfMissing(Sound? clip)
-    {
-        if (clip is null)
-        {
-            Log.Warn("No Sound " + Node.Name);
-        }
-    }
 
     /// <summary>Lets it fall, unless it is on a surface already.</summary>
     protected void Drop()

@@ -38,7 +38,7 @@ public sealed class Tissue : Throwaway
     protected override void OnStart()
     {
         base.OnStart();
-        WarnIfMissing(toiletPaperUsedSound);
+        SoundSetUp.Check(Node, toiletPaperUsedSound);
     }
 
     protected override void OnPickedUp()

@@ -27,10 +27,7 @@ public sealed class CleanMirror : Behaviour, TouchableInterface
     protected override void OnStart()
     {
         TouchSetUp.Check(Node);
-        if (brushingSound is null)
-        {
-            Log.Warn("No Sound");
-        }
+        SoundSetUp.Check(brushingSound);
     }
 
     protected override void OnEnable()

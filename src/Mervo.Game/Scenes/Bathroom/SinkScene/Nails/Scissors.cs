@@ -82,11 +82,7 @@ public sealed class Scissors : Returnable2DObject
 
     protected override void OnStart()
     {
-        if (scissorsCut.Length == 0)
-        {
-            Log.Warn("No Sound");
-        }
-
+        SoundSetUp.Check(scissorsCut.FirstOrDefault());
         base.OnStart();
         if (CharacterCreator.instance is { } creator && CharacterKind.IsAnimal(creator.whichToCreate))
         {
