@@ -40,6 +40,18 @@ public sealed class ClotheBin : Behaviour, ISingleton, TouchableInterface
 
     public void SetCloseBin() => (needToCloseLid, delay) = (true, lidClosingDelay);
 
+    public void OpenLid()
+    {
+        (needToOpenLid, delay) = (false, 0);
+        MoveLid(true, openedLidPosition, openedLidRotation);
+    }
+
+    public void CloseLid()
+    {
+        needToCloseLid = false;
+        MoveLid(false, closedLidPosition, closedLidRotation);
+    }
+
     public void MouseDown(Vector2 position)
     {
         AudioPlayer.Effect(lidSound);
@@ -88,18 +100,6 @@ public sealed class ClotheBin : Behaviour, ISingleton, TouchableInterface
             states.allClothesInBin = true;
             WashingSceneStates.Thank();
         }
-    }
-
-    private void OpenLid()
-    {
-        (needToOpenLid, delay) = (false, 0);
-        MoveLid(true, openedLidPosition, openedLidRotation);
-    }
-
-    private void CloseLid()
-    {
-        needToCloseLid = false;
-        MoveLid(false, closedLidPosition, closedLidRotation);
     }
 
     private void MoveLid(bool open, Vector3 place, Vector3 angles)

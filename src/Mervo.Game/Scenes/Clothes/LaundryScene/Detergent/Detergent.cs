@@ -60,7 +60,7 @@ public abstract class Detergent : LooseThing
     {
         base.OnStart();
         pouringParticles.SortingOrder = particleSortingOrder;
-        pouringPowder.WarnIfMissing();
+        SoundSetUp.Check(pouringPowder);
     }
 
     protected override void OnFrame()

@@ -33,7 +33,6 @@ public sealed class GirlWashingClothe : LaundryGarment, TouchableInterface
             return;
         }
 
-        holdScale.SetScaleDown();
         ReleasedMouse();
         if (!isWetNClean)
         {
@@ -61,7 +60,7 @@ public sealed class GirlWashingClothe : LaundryGarment, TouchableInterface
         }
     }
 
-    protected override void SetComeToBin()
+    protected override void EnterBin()
     {
         CharacterAnimationManager.instance?.MakeSmile(CharacterAnimationManager.Fade, true);
         (touchObj.Active, Node.Position) = (false, placeInBin.Position);

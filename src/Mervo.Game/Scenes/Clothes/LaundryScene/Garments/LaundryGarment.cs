@@ -61,6 +61,20 @@ public abstract class LaundryGarment : LaundryWear
         TakeOff();
     }
 
+    public void SetComeToBody() => SetOutFor(Way.ToBody);
+
+    public void SetComeToMashine()
+    {
+        isDirty = false;
+        SetOutFor(Way.ToMashine);
+    }
+
+    public void SetComeToBin()
+    {
+        SetOutFor(Way.ToBin);
+        EnterBin();
+    }
+
     protected override void OnStart()
     {
         base.OnStart();
@@ -93,7 +107,7 @@ public abstract class LaundryGarment : LaundryWear
     protected abstract void Travel();
 
     /// <summary>It has been let go over the basket.</summary>
-    protected abstract void SetComeToBin();
+    protected abstract void EnterBin();
 
     /// <summary>A finger takes it from wherever it is, even out of a flight.</summary>
     protected void TakeInHand()
@@ -111,18 +125,17 @@ public abstract class LaundryGarment : LaundryWear
         Bin?.SetCloseBin();
         if (isDirty && placeInMashine.Parent.Covers(Node.XY))
         {
-            (isDirty, way) = (false, Way.ToMashine);
+            SetComeToMashine();
             WashingM.instance?.PlaceClotheInside();
         }
         else if (!isDirty && placeInBin.Covers(Node.XY))
         {
-            way = Way.ToBin;
             SetComeToBin();
             ClotheBin.instance?.PlaceClotheInsideToBin();
         }
         else
         {
-            way = isDirty ? Way.ToBody : Way.ToMashine;
+            SetOutFor(isDirty ? Way.ToBody : Way.ToMashine);
         }
     }
 
@@ -135,8 +148,15 @@ public abstract class LaundryGarment : LaundryWear
     protected void LandInMashine()
     {
         (way, inMachineNow) = (Way.None, true);
+        RemoveClotheOffBody();
         (spriteRenderer.Picture, spriteRenderer.SortingOrder) = (pictures?.DirtyClotheInside, inMashineSortingOrder);
         Node.SetParent(placeInMashine);
         Node.Z = placeInMashine.Z;
+    }
+
+    private void SetOutFor(Way next)
+    {
+        way = next;
+        LetGo();
     }
 }

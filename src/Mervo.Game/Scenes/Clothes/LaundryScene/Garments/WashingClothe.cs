@@ -75,7 +75,6 @@ public sealed class WashingClothe : LaundryGarment, TouchableInterface
 
         isHeld = false;
         PlayPutDown(putDownOnBodySound);
-        LetGo();
         ReleasedMouse();
         if (isDirty)
         {
@@ -113,6 +112,8 @@ public sealed class WashingClothe : LaundryGarment, TouchableInterface
         {
             PutClotheOnBody();
         }
+
+        SinkInDrum();
     }
 
     protected override LaundryPictures? PicturesFrom(CharacterCreator creator) =>
@@ -130,11 +131,25 @@ public sealed class WashingClothe : LaundryGarment, TouchableInterface
         }
     }
 
-    protected override void SetComeToBin() => Run(DropIntoBin(placeInBin.Position));
+    protected override void EnterBin() => Run(DropIntoBin(placeInBin.Position));
 
     private static void MakeAmazed() => CharacterAnimationManager.instance?.MakeAmazed(CharacterAnimationManager.Fade, true);
 
     private static void PlayPutDown(Sound? clip) => AudioPlayer.Effect(clip ?? SceneSounds.instance?.placeObject);
+
+    // In the drum it lies on the garment that was worn over it, and would be left in mid-air without it.
+    private void SinkInDrum()
+    {
+        if (upperClothe is { IsInBin: true, placeInMashine: var below } && placeInMashine != below)
+        {
+            bool isLyingThere = Node.Parent == placeInMashine;
+            placeInMashine = below;
+            if (isLyingThere)
+            {
+                SetComeToMashine();
+            }
+        }
+    }
 
     private void ArriveInMashine()
     {

@@ -50,7 +50,7 @@ public abstract class WashingMashineButtons : Behaviour, TouchableInterface
     protected override void OnStart()
     {
         TouchSetUp.Check(Node);
-        actionSound.WarnIfMissing();
+        SoundSetUp.Check(actionSound);
         (minButtonScale, activeSpriteRenderer.Alpha) = (Node.LocalScale, 0);
         ShowAction(false);
     }

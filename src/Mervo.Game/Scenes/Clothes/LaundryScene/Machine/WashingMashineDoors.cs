@@ -46,11 +46,7 @@ public sealed class WashingMashineDoors : Behaviour, TouchableInterface
         }
     }
 
-    protected override void OnStart()
-    {
-        washinMashineDoorsOpen.WarnIfMissing();
-        washingMashineDoorsClose.WarnIfMissing();
-    }
+    protected override void OnStart() => SoundSetUp.Check(washinMashineDoorsOpen, washingMashineDoorsClose);
 
     protected override void OnFrame()
     {

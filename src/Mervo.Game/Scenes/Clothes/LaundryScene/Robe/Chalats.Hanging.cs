@@ -10,11 +10,16 @@ public sealed partial class Chalats
     public Sprite? hangingBack;
     public float timeToAppear = 2;
 
+    private bool needToAppear;
     private float timerToAppear;
     private int onWallSortingOrder;
 
     /// <summary>Until it has faded in, it ignores every touch.</summary>
     public bool appeared => timerToAppear > timeToAppear;
+
+    public void SetToAppear() => needToAppear = true;
+
+    public void SetComeBackToHanging() => SetOut(toBody: false);
 
     /// <summary>Puts it back on its hanger at once.</summary>
     public void SetTeleportToHanging()
@@ -29,7 +34,8 @@ public sealed partial class Chalats
 
     private void Appear()
     {
-        if (!appeared && WashingSceneStates.instance is { allClothesInBin: true })
+        needToAppear |= WashingSceneStates.instance is { allClothesInBin: true };
+        if (needToAppear && !appeared)
         {
             timerToAppear += Clock.Delta;
             foreach (var picture in (ReadOnlySpan<Sprite?>)[spriteRenderer, shadowObj, hangingFront, hangingBack])

@@ -65,19 +65,24 @@ public sealed partial class Chalats : LaundryWear, TouchableInterface
             return;
         }
 
-        (isHeld, isFlying) = (false, true);
-        LetGo();
+        isHeld = false;
         AudioPlayer.Effect(putDownSound);
         if (onBody)
         {
-            onBody = !hangingPlace.Covers(Node.XY);
+            SetOut(toBody: !hangingPlace.Covers(Node.XY));
         }
         else if (CharacterCreator.instance is { } creator && creator.characterCenter.Covers(Node.XY))
         {
-            onBody = true;
+            SetComeBackToBody();
             CountAsWornSoon();
         }
+        else
+        {
+            SetComeBackToHanging();
+        }
     }
+
+    public void SetComeBackToBody() => SetOut(toBody: true);
 
     public void PutClotheOnBody()
     {
@@ -129,6 +134,12 @@ public sealed partial class Chalats : LaundryWear, TouchableInterface
         {
             CharacterAnimationManager.instance?.MakeSmile(CharacterAnimationManager.Fade, true);
         }
+    }
+
+    private void SetOut(bool toBody)
+    {
+        (onBody, isFlying) = (toBody, true);
+        LetGo();
     }
 
     private void Fly()

@@ -31,6 +31,45 @@ public sealed class GarmentTests
     }
 
     [Fact]
+    public void The_second_top_sinks_in_the_drum_when_the_first_is_in_the_basket()
+    {
+        using var play = Dirty(CharacterKind.Girl);
+        var (upper, under) = (play.Find("Top").Need<WashingClothe>(), play.Find("SecondTop").Need<WashingClothe>());
+        LoadMachine(play);
+        Pour(play, play.One<PowderWashing>());
+        RunMachine(play);
+        Carry(play, upper.Node, "PlaceInBasket").Release().Hold(1);
+
+        Assert.True(upper.IsInBin);
+        Assert.InRange(Vector2.Distance(upper.placeInMashine.XY, under.Node.XY), 0, 0.01f);
+    }
+
+    [Fact]
+    public void Boots_are_worn_from_their_own_table_and_come_off_when_sent_to_the_machine()
+    {
+        using var play = Dirty();
+        var (creator, top) = (CharacterCreator.instance!, play.Find("Top").Need<WashingClothe>());
+        creator.bootsClothe = creator.bottomClothe;
+        var node = play.Stage.Scene.Child("Boots").With(new Sprite());
+        var boots = node.Add(new WashingClothe
+        {
+            boots = true,
+            touchObj = node.Child("Grip"),
+            characterCenterAcctual = top.characterCenterAcctual,
+            placeInMashine = top.placeInMashine,
+            placeInBin = top.placeInBin,
+            washingMashineDoors = top.washingMashineDoors,
+        });
+        var slot = creator.boots!.Need<Visual>();
+        play.Step(2);
+        Assert.Equal(creator.bootsClothe[0].DirtyClotheT, slot.Material.MainTexture);
+
+        boots.SetComeToMashine();
+        play.Until(() => boots.inMachineNow, "the boots to land");
+        Assert.Null(slot.Material.MainTexture);
+    }
+
+    [Fact]
     public void A_garment_caught_on_its_way_back_is_carried_and_not_worn()
     {
         using var play = Dirty();
