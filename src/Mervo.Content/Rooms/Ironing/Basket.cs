@@ -10,7 +10,7 @@ internal sealed record Basket(BinForIrroning Bin, Node[] Places, Vector3[] Angle
 
     // From the front of the heap to its back.
     private static readonly (float X, float Y, float Slant)[] Slots =
-        [(0, -0.15f, 8), (-1.9f, -0.05f, 16), (1.9f, -0.05f, 0), (-1, 0.65f, 6), (1.1f, 0.7f, 3)];
+        [(0, -0.15f, 8), (-1.6f, -0.1f, 12), (1.6f, -0.1f, 0), (-0.8f, 0.2f, 6), (0.7f, 0.25f, 3)];
 
     public static Basket Build(Node root)
     {

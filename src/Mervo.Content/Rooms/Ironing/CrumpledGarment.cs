@@ -11,6 +11,10 @@ internal static class CrumpledGarment
     private static readonly Vector3 InBasket = Scale(0.5f);
     private static readonly Vector3 Folded = Scale(1.2f);
 
+    // Even at the top of its bounce the hem stays behind the basket's rim, or the garment would seem to hover.
+    private static readonly Vector3 PeepingOut = new(0, 0.85f, 0);
+    private static readonly Vector3 Sunk = new(0, -0.35f, 0);
+
     public static Node Build(Cut cut)
     {
         var root = new Node(cut.Name);
@@ -69,8 +73,8 @@ internal static class CrumpledGarment
             takeClotheSound = IroningSounds.Rustle,
             putClotheToTable = IroningSounds.Flop,
             putClotheToDrawer = IroningSounds.PutAway,
-            onTopPosition = new Vector3(0, 1.9f, 0),
-            onBottomPosition = new Vector3(0, 0.4f, 0),
+            onTopPosition = PeepingOut,
+            onBottomPosition = Sunk,
             xOffset = 0,
             yOffset = 0.8f,
             timeToCome = 0.4f,
