@@ -2,10 +2,7 @@ using Mervo.Game.Scenes.Clothes.IroningScene;
 
 namespace Mervo.Content.Rooms.Ironing;
 
-/// <summary>
-/// The three drawers, each with a picture of what it holds.
-/// The chest around them is part of the room's picture.
-/// </summary>
+/// <summary>The three drawers, each showing what it holds. The chest around them is part of the room's picture.</summary>
 internal static class Chest
 {
     private const float Width = 5.7f;

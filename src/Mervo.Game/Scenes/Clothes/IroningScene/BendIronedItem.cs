@@ -1,9 +1,6 @@
 namespace Mervo.Game.Scenes.Clothes.IroningScene;
 
-/// <summary>
-/// A part of a garment to fold.
-/// It follows a swipe, and when let go it falls back or folds the rest of the way.
-/// </summary>
+/// <summary>A part of a garment to fold. It follows a swipe, and when let go it falls back or folds by itself.</summary>
 public sealed partial class BendIronedItem : Behaviour, TouchableInterface
 {
     /// <summary>How much earlier in its animation each fold stops than the one before, which it lies on.</summary>

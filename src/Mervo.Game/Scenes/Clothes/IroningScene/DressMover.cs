@@ -1,8 +1,6 @@
 namespace Mervo.Game.Scenes.Clothes.IroningScene;
 
-/// <summary>
-/// A garment on its way: it bounces in the bin, is pulled onto the table and, once folded, is carried to its drawer.
-/// </summary>
+/// <summary>A garment on its way: it bounces in the bin, is pulled onto the table and, folded, goes to its drawer.</summary>
 public sealed partial class DressMover : Behaviour, TouchableInterface
 {
     private const float beforeTableZOrder = -7;

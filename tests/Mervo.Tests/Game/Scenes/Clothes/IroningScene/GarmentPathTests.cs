@@ -49,6 +49,20 @@ public sealed class GarmentPathTests : IDisposable
     }
 
     [Fact]
+    public void A_pick_up_does_not_leave_the_exit_button_shrunk()
+    {
+        var exit = room.One<ExitButton>();
+        room.Wait(1).Finger.Land(exit.Node.XY).Hold(0.6f);
+        Assert.Equal(exit.onMouseDownSize, exit.buttonObject.LocalScale);
+
+        room.Finger.Slide(Vector2.Zero).Hold(Clock.Delta).Lift().Hold(Clock.Delta);
+        room.Finger.Land(Bin.Node.XY).Hold(0.6f);
+
+        Assert.True(Bin.clothesInside[0]!.isDraggingNow);
+        Assert.Equal(exit.normalSize, exit.buttonObject.LocalScale);
+    }
+
+    [Fact]
     public void A_folded_garment_keeps_its_drawer_open_and_goes_in_only_from_the_upper_half()
     {
         var garment = Folded();
