@@ -69,10 +69,12 @@ internal sealed class Machine
         return animator;
     }
 
+    // Most of its blue lies behind the clothes, so that they keep their colours.
     private MashineWater AddWater()
     {
         var level = Porthole.Child("Water", 0, -WindowRadius - 1.1f);
         var waves = level.Child("Waves").With(new Sprite(Sheet["water"]) { SortingOrder = Order.Water, SeenThrough = Window });
+        waves.Child("DeepWater").Add(new Sprite(Sheet["deep-water"]) { SortingOrder = Order.DeepWater, SeenThrough = Window });
         waves.Add(Animator.Playing(new Timeline(2.4f, loops: true)
             .Keys(Channel.X(waves), (0, -WaveLength / 2), (2.4f, WaveLength / 2, Ease.Linear))
             .Wave(Channel.Angle(waves), 0, 4, times: 2)));

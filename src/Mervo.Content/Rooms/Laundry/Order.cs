@@ -11,6 +11,7 @@ internal static class Order
     public const int Robe = 8;
     public const int Steam = 10;
     public const int Drum = 20;
+    public const int DeepWater = 21;
     public const int InDrum = 22;
     public const int Water = 24;
     public const int Machine = 26;

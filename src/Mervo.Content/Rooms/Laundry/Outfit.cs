@@ -12,7 +12,7 @@ internal sealed record Outfit(
             SocksIn(Fabric.Sun),
             TopIn(Fabric.Mint, "blouse")),
         CharacterKind.Cat => new(TopIn(Fabric.Coral, "sailor-shirt"), BottomIn(Fabric.Mint, "shorts"), SocksIn(Fabric.Sun)),
-        CharacterKind.Dog => new(TopIn(Fabric.Sky, "hoodie"), BottomIn(Fabric.Coral, "joggers"), SocksIn(Fabric.Lilac)),
+        CharacterKind.Dog => new(TopIn(Fabric.Lilac, "hoodie"), BottomIn(Fabric.Coral, "joggers"), SocksIn(Fabric.Sun)),
         _ => new(TopIn(Fabric.Mint, "t-shirt"), BottomIn(Fabric.Denim, "jeans"), SocksIn(Fabric.Coral)),
     };
 
