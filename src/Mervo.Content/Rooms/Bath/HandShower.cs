@@ -41,6 +41,7 @@ internal static class HandShower
             maxTimeBeetweenRipples = 0.09f,
         });
         water.Child("Jets").Add(Jets());
+        node.Child("Glints", 0.4f, 0.9f).Add(Glints());
         AddHose(root, node.Child("Joint", 1.85f, 1.875f));
         AddRipplePool(root);
     }
@@ -71,6 +72,19 @@ internal static class HandShower
         Fade = (0, 0.5f),
         Size = (0.7f, 1.1f),
         FacesItsWay = true,
+    };
+
+    // Hanging so high, the shower would pass for a fitting of the room if nothing drew the eye to it.
+    private static Emitter Glints() => new(CommonArt.Sparkle)
+    {
+        SortingOrder = BathOrder.Shower + 1,
+        Rate = 2.2f,
+        Area = new Vector2(3.6f, 1.8f),
+        Speed = (0.2f, 0.5f),
+        Lifetime = 0.9f,
+        Fade = (0.3f, 0.4f),
+        Size = (0.8f, 1.3f),
+        CarriesParticles = true,
     };
 
     private static Emitter Droplets(Node root) => root.Child("Droplets").Add(new Emitter(BathArt.Water["droplet"])

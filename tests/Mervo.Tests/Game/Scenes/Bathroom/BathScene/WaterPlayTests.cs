@@ -54,6 +54,25 @@ public sealed class WaterPlayTests
     }
 
     [Fact]
+    public void Soap_bubbles_leave_the_walls_as_fast_as_they_came()
+    {
+        using var play = OpenPlayMode();
+        var speeds = new Dictionary<SoapBubble, Vector2>();
+        BlowBubbles(play, seconds: 0);
+        for (int frame = 0; frame < Clock.FramesIn(40); frame++)
+        {
+            foreach (var bubble in play.Step().All<SoapBubble>().Where(bubble => bubble.letGo))
+            {
+                var speed = Vector2.Abs(bubble.Node.Need<Body>().Velocity);
+                speeds.TryAdd(bubble, speed);
+                Assert.True(Vector2.Distance(speeds[bubble], speed) < 0.05f, $"{speeds[bubble]} became {speed}");
+            }
+        }
+
+        Assert.True(speeds.Count > 50);
+    }
+
+    [Fact]
     public void A_bottle_colours_the_water_within_seconds_but_not_over_the_body_and_the_water_clears_again()
     {
         using var play = OpenPlayMode();
