@@ -48,10 +48,7 @@ public sealed class Shower : MovableObject2D
     {
         base.OnStart();
         jets = [.. water.AllBelow<Emitter>()];
-        if (showerRunning is null)
-        {
-            Log.Warn("No Sound");
-        }
+        SoundSetUp.Check(showerRunning);
     }
 
     protected override void OnFrame()

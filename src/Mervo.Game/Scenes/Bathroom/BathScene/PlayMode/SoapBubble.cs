@@ -64,16 +64,7 @@ public sealed class SoapBubble : Behaviour, TouchableInterface
 
     protected override void OnEnable() => Body.Velocity = velocity;
 
-    protected override void OnStart()
-    {
-        foreach (var clip in (ReadOnlySpan<Sound?>)[explodeSound, letGoSound])
-        {
-            if (clip is null)
-            {
-                Log.Warn("No Sound");
-            }
-        }
-    }
+    protected override void OnStart() => SoundSetUp.Check(explodeSound, letGoSound);
 
     protected override void OnFrame()
     {

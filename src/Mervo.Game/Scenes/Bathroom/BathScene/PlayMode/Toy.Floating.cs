@@ -82,10 +82,7 @@ public sealed partial class Toy
     {
         timeRand = Dice.Below(RockPhases);
         (startGravityScale, Body!.GravityScale) = (Body.GravityScale, 0);
-        if (waterSplash is null)
-        {
-            Log.Warn("No Sound");
-        }
+        SoundSetUp.Check(waterSplash);
     }
 
     private void LeaveWater() => inWater = needToFallInWater = needToSplash = false;
