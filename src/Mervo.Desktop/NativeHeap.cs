@@ -12,7 +12,7 @@ public static unsafe class NativeHeap
     private const int MapThresholdOption = -3;
     private const int MostArenasOption = -8;
     private const int MapThreshold = 256 << 10;
-    private const int MostArenas = 2;
+    private const int MostArenas = 4;
 
     // More than software OpenGL takes and gives back in a frame, or it would pay for fresh pages in every one.
     private const int TrimThreshold = 16 << 20;

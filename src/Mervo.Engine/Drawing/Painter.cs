@@ -168,15 +168,21 @@ public sealed class Painter(Stage stage) : IDisposable
     private int DrawRun(int start)
     {
         var material = shown[start].AnyMaterial;
-        if (material is null || (material.Mask is null && !material.Coats.Exists(Shows)))
+        bool coated = material?.Coats.Exists(Shows) == true;
+        if (material is null || !(coated || IsCutByMask(shown[start])))
         {
             Draw(shown[start]);
             return start + 1;
         }
 
-        int end = start + 1;
+        int end = start + 1, last = start;
+        for (int i = end; i < shown.Count && shown[i].AnyMaterial == material; i++)
+        {
+            last = coated || IsCutByMask(shown[i]) ? i : last;
+        }
+
         var area = shown[start].Bounds;
-        for (; end < shown.Count && shown[end].AnyMaterial == material; end++)
+        for (; end <= last; end++)
         {
             area = area.Including(shown[end].Bounds);
         }
@@ -194,6 +200,10 @@ public sealed class Painter(Stage stage) : IDisposable
         Canvas.Restore();
         return end;
     }
+
+    // A mask's top row goes on upwards for ever, so a solid one spares whatever lies above it, such as a bather's head.
+    private bool IsCutByMask(Visual visual) => visual.AnyMaterial is { Mask: { } mask } material
+        && !(Rasters[mask].IsSolidAtTop && visual.Bounds.Min.Y > material.GetOffset(material.MaskName!).Y + mask.Bounds.Max.Y);
 
     private void BeginLayer(Box area)
     {

@@ -39,6 +39,7 @@ internal sealed class Raster : IDisposable
         canvas.Translate(-corner.X, -corner.Y);
         canvas.Scale(perUnit.X / Display.PixelsPerUnit, perUnit.Y / Display.PixelsPerUnit);
         picture.Paint(canvas);
+        IsSolidAtTop = picture.IsCropped && Enumerable.Range(0, bitmap.Width).All(x => bitmap.GetPixel(x, 0).Alpha == 255);
         bitmap.SetImmutable();
         Image = SKImage.FromBitmap(bitmap);
         ToUnits = Matrix3x2.CreateTranslation(corner) * Matrix3x2.CreateScale(1 / perUnit.X, -1 / perUnit.Y);
@@ -52,6 +53,8 @@ internal sealed class Raster : IDisposable
     public static SKSamplingOptions Shrunk => new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
     public SKImage Image { get; private set; }
+
+    public bool IsSolidAtTop { get; }
 
     /// <summary>From the image's pixels to the picture's units.</summary>
     public Matrix3x2 ToUnits { get; }
