@@ -55,10 +55,11 @@ internal sealed record Tub(Visual[] Waters)
 
     private static Visual AddShore(Node root)
     {
-        var material = new Material { MaskName = BathMaskMover.AlphaTex, Colour = Blue };
+        var material = new Material { Colour = Blue };
         material.SetTexture(BathMaskMover.AlphaTex, BathArt.Water["shore-mask"]);
-        return root.Child("Shore", 0, Shore, -0.1f).With(new BathMaskMover { flowSpeed = 0.22f })
-            .Add(new Sprite(BathArt.Water["shore"]) { SortingOrder = BathOrder.Water, Material = material });
+        var band = new Box(new Vector2(-7.5f, 0), new Vector2(7.5f, Shore + 0.25f));
+        return root.Child("Shore", z: -0.1f).With(new BathMaskMover { flowSpeed = 0.22f })
+            .Add(new TiledSprite(band, BathMaskMover.AlphaTex) { SortingOrder = BathOrder.Water, Material = material });
     }
 
     private static void AddWavelets(Node root)
