@@ -26,8 +26,12 @@ internal sealed class FrameMeter(GameWindow window, string scene) : IDisposable
         sweeper ??= new Sweeper(stage);
         var sceneBefore = stage.Scene;
         long allocated = GC.GetAllocatedBytesForCurrentThread();
+        var heldBefore = stage.HeldForWork;
         long start = Stopwatch.GetTimestamp();
         stage.Step();
+
+        // A scripted run waits for each download, so that it can be repeated. The real game draws on meanwhile.
+        start += (long)((stage.HeldForWork - heldBefore).TotalSeconds * Stopwatch.Frequency);
         double step = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         sweeper.AfterStep();
         window.Show(painter);

@@ -52,6 +52,9 @@ public sealed partial class Stage : IDisposable
 
     public long Frame { get; private set; }
 
+    /// <summary>How long, in all, steps were held for background work, which only a host that waits for assets does.</summary>
+    public TimeSpan HeldForWork { get; internal set; }
+
     internal Random Random { get; }
 
     internal PhysicsWorld Physics { get; } = new();

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Mervo.Engine.Scenes;
 
 internal sealed class TimedStep(Behaviour owner, IEnumerator<Wait> waits, string? name)
@@ -32,7 +34,9 @@ internal sealed class TimedStep(Behaviour owner, IEnumerator<Wait> waits, string
         (dueFrame, work, waitingSince) = (Clock.Frame + Math.Max(1, waits.Current.Frames), waits.Current.Work, Clock.Frame);
         if (work is not null && Stage.Current.Options.WaitsForAssets)
         {
+            long start = Stopwatch.GetTimestamp();
             Task.WaitAny([work], (int)Math.Min(int.MaxValue, 1000L * waits.Current.Frames / Clock.FramesPerSecond));
+            Stage.Current.HeldForWork += Stopwatch.GetElapsedTime(start);
         }
     }
 }
