@@ -72,10 +72,12 @@ public static class Lather
         return new Template(() =>
         {
             var node = new Node("Burst").With(new BubbleExplosion());
-            var rays = node.Add(new Sprite(picture) { SortingOrder = order });
+
+            // The rays swell on a node of their own, which leaves the scale of the whole to the bubble.
+            var rays = node.Child("Rays").Add(new Sprite(picture) { SortingOrder = order });
             var states = node.Add(new Animator()).Base;
             states.Add("Bursting", new Timeline(length)
-                .Keys(Channel.Scale(node), (0, 0.7f), (length, 1.6f, Ease.OutQuad))
+                .Keys(Channel.Scale(rays.Node), (0, 0.7f), (length, 1.6f, Ease.OutQuad))
                 .Keys(Channel.Alpha(rays), (0, 1), (length, 0, Ease.InQuad))).Then(BubbleExplosion.EndState);
             states.Add(BubbleExplosion.EndState, new Timeline(1).Hold(Channel.Alpha(rays), 0));
             return node;

@@ -82,7 +82,7 @@ public sealed class Bubble : Behaviour, TouchableInterface
     {
         var burst = bubbleExplosion.Copy(Node.Position, Node.Rotation);
         burst.LocalScale = bubbleExplosionScale;
-        burst.Get<Sprite>()?.Colour = bubbleColors[whichSprite];
+        burst.AllBelow<Sprite>().FirstOrDefault()?.Colour = bubbleColors[whichSprite];
         Enabled = false;
         Node.Destroy();
     }

@@ -41,7 +41,7 @@ public sealed class SoapBubble : Behaviour, TouchableInterface
     {
         var burst = bubbleExplosion.Copy(Node.Position, Node.Rotation);
         burst.LocalScale = bubbleExplosionScale;
-        burst.Need<Sprite>().Colour = bubbleColors[whichSprite];
+        burst.AllBelow<Sprite>().First().Colour = bubbleColors[whichSprite];
         AudioPlayer.Effect(explodeSound);
         Node.Destroy();
         Enabled = false;
