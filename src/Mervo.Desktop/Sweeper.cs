@@ -1,9 +1,12 @@
+using Mervo.Content.Sounds;
+
 namespace Mervo.Desktop;
 
 /// <summary>Hands memory back while scenes change, where a short pause goes unnoticed.</summary>
 public sealed class Sweeper(Stage stage)
 {
-    private const long MostGarbageWhileLoading = 8 << 20;
+    private const long MostGarbageWhileLoading = 4 << 20;
+    private const int FramesBetweenTrims = 8;
 
     private string scene = stage.SceneName;
     private long kept = GC.GetTotalMemory(false);
@@ -15,9 +18,15 @@ public sealed class Sweeper(Stage stage)
         bool pilesUp = stage.IsLoading && GC.GetTotalMemory(false) > kept + MostGarbageWhileLoading;
         if (scene.Length > 0 && (stage.SceneName != scene || pilesUp))
         {
+            Voice.ForgetAllBut(NextLevelName.character);
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             NativeHeap.Trim();
             kept = GC.GetTotalMemory(false);
+        }
+        else if (stage.IsLoading && stage.Frame % FramesBetweenTrims == 0)
+        {
+            // The last scene's textures are let go a moment after it has ended.
+            NativeHeap.Trim();
         }
 
         scene = stage.SceneName;

@@ -122,4 +122,13 @@ public sealed class Voice
     /// <param name="kind">1 for the boy, 2 the girl, 3 the cat, 4 the dog.</param>
     public static Voice Of(int kind) =>
         kind >= 1 && kind <= Cast.Length ? Cast[kind - 1].Value : throw new ArgumentOutOfRangeException(nameof(kind));
+
+    /// <summary>Frees the memory of the voices that the child has stopped playing with.</summary>
+    public static void ForgetAllBut(int kind)
+    {
+        foreach (var voice in Cast.Where((each, index) => each.IsValueCreated && index != kind - 1))
+        {
+            voice.Value.all.ForEach(static sound => sound.Forget());
+        }
+    }
 }

@@ -5,7 +5,8 @@ public sealed class Sound
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<short[]> samples;
+    private readonly Func<short[]> make;
+    private Lazy<short[]> samples;
     private int isOrdered;
 
     /// <param name="name">Unique in the game.</param>
@@ -13,7 +14,8 @@ public sealed class Sound
     public Sound(string name, Func<float[]> recipe)
     {
         Name = name;
-        samples = new Lazy<short[]>(() => Array.ConvertAll(recipe(), s => (short)(Math.Clamp(s, -1, 1) * short.MaxValue)));
+        make = () => Array.ConvertAll(recipe(), s => (short)(Math.Clamp(s, -1, 1) * short.MaxValue));
+        samples = new Lazy<short[]>(make);
         SceneLoad.Want(this);
     }
 
@@ -25,6 +27,15 @@ public sealed class Sound
     public ReadOnlySpan<short> Samples => samples.Value;
 
     public override string ToString() => Name;
+
+    /// <summary>Lets go of the samples. They are made again if they are ever needed.</summary>
+    public void Forget()
+    {
+        if (samples.IsValueCreated)
+        {
+            (samples, isOrdered) = (new Lazy<short[]>(make), 0);
+        }
+    }
 
     internal void Prepare() => _ = samples.Value;
 
