@@ -5,7 +5,7 @@ namespace Mervo.Desktop;
 /// <summary>Hands memory back while scenes change, where a short pause goes unnoticed.</summary>
 public sealed class Sweeper(Stage stage)
 {
-    private const long MostGarbageWhileLoading = 4 << 20;
+    private const long MostGarbageWhileLoading = 8 << 20;
     private const int FramesBetweenTrims = 8;
 
     private string scene = stage.SceneName;
