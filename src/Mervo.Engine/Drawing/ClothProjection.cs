@@ -41,6 +41,8 @@ internal sealed class ClothProjection(EditableMesh mesh) : IDisposable
 
     public bool ShowsBothSides { get; private set; }
 
+    public bool ShowsOnlyFront { get; private set; }
+
     /// <summary>The triangles from far to near, coloured by the light on them.</summary>
     public SKVertices Lit => lit ??= Light();
 
@@ -113,7 +115,7 @@ internal sealed class ClothProjection(EditableMesh mesh) : IDisposable
             }
         }
 
-        ShowsBothSides = backs > 0 && backs < order.Length;
+        (ShowsOnlyFront, ShowsBothSides) = (backs == 0, backs > 0 && backs < order.Length);
     }
 
     private SKVertices Light()

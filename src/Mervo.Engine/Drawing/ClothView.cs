@@ -44,9 +44,12 @@ public sealed class ClothView(EditableMesh mesh) : Visual
     {
         projection.Under(Node.Matrix);
         PrepareShaders(painter.Rasters);
+
+        // One picture is half the work of two.
+        var cloth = projection.ShowsOnlyFront ? Once(shaded.Front!) : sides;
         if (ShadowOffset is { } offset)
         {
-            Draw(painter, projection.Lit, sides, Tint * ShadowColour, offset);
+            Draw(painter, projection.Lit, cloth, Tint * ShadowColour, offset);
         }
 
         if (OutlinesFolds && projection.ShowsBothSides)
@@ -54,7 +57,7 @@ public sealed class ClothView(EditableMesh mesh) : Visual
             Draw(painter, projection.Swollen, sides, Tint);
         }
 
-        Draw(painter, projection.Lit, sides, Tint);
+        Draw(painter, projection.Lit, cloth, Tint);
         if (creasesOnFront is not null)
         {
             Draw(painter, projection.Raised, creasesOnFront, Tint);

@@ -34,6 +34,10 @@ internal static class Fabrics
     {
         var sheet = Art.Sheet($"Rooms/Ironing/Art/{drawing}").Recoloured(
             ("#4FB3E8", cloth), ("#3C9BD4", shade), ("#2A6F9E", line), ("#FFC845", trim), ("#F0F1F2", $"url(#{pattern})"));
-        return new Fabric(new Material { MainTexture = sheet["back"] }, new Material { MainTexture = sheet["front"] });
+
+        // The room need not wait for the backs, which hardly show until a garment is turned.
+        var back = new Material();
+        Stage.Unhurried(() => back.MainTexture = sheet["back"]);
+        return new Fabric(back, new Material { MainTexture = sheet["front"] });
     }
 }
