@@ -175,16 +175,16 @@ public sealed class Painter(Stage stage) : IDisposable
             return start + 1;
         }
 
-        int end = start + 1, last = start;
+        int end = start + 1;
         for (int i = end; i < shown.Count && shown[i].AnyMaterial == material; i++)
         {
-            last = coated || IsCutByMask(shown[i]) ? i : last;
+            end = coated || IsCutByMask(shown[i]) ? i + 1 : end;
         }
 
         var area = shown[start].Bounds;
-        for (; end <= last; end++)
+        for (int i = start + 1; i < end; i++)
         {
-            area = area.Including(shown[end].Bounds);
+            area = area.Including(shown[i].Bounds);
         }
 
         area = area.Grown(0.1f);
