@@ -23,6 +23,7 @@ internal sealed class ClothProjection(EditableMesh mesh) : IDisposable
     private readonly Vector3[] normals = new Vector3[mesh.Shape.Vertices.Length];
     private readonly SKColor[] colours = new SKColor[2 * mesh.Shape.Vertices.Length];
     private readonly ushort[] corners = new ushort[mesh.Shape.Triangles.Length];
+    private readonly ushort[] outlineCorners = new ushort[mesh.Shape.Triangles.Length];
     private readonly int[] order = new int[mesh.Shape.Triangles.Length / 3];
     private readonly float[] nearness = new float[mesh.Shape.Triangles.Length / 3];
     private readonly SKPoint[] picturePoints =
@@ -36,6 +37,7 @@ internal sealed class ClothProjection(EditableMesh mesh) : IDisposable
     private SKVertices? lit;
     private SKVertices? raised;
     private SKVertices? swollen;
+    private bool isSwollen;
 
     public Box Bounds { get; private set; }
 
@@ -49,8 +51,22 @@ internal sealed class ClothProjection(EditableMesh mesh) : IDisposable
     /// <summary>The same triangles, as opaque as they stand off the mesh's plane.</summary>
     public SKVertices Raised => raised ??= FadeByHeight();
 
-    /// <summary>The same triangles, dark, and pushed outwards where they are seen edge-on.</summary>
-    public SKVertices Swollen => swollen ??= Swell();
+    /// <summary>
+    /// Those of the triangles that are seen edge-on, dark, and pushed outwards. The rest would lie just under themselves.
+    /// Null where there are none.
+    /// </summary>
+    public SKVertices? Swollen
+    {
+        get
+        {
+            if (!isSwollen)
+            {
+                (swollen, isSwollen) = (Swell(), true);
+            }
+
+            return swollen;
+        }
+    }
 
     public ClothProjection Under(Matrix4x4 toWorld)
     {
@@ -72,6 +88,7 @@ internal sealed class ClothProjection(EditableMesh mesh) : IDisposable
         raised?.Dispose();
         swollen?.Dispose();
         lit = raised = swollen = null;
+        isSwollen = false;
     }
 
     private void Project()
@@ -139,7 +156,7 @@ internal sealed class ClothProjection(EditableMesh mesh) : IDisposable
         return Freeze(points);
     }
 
-    private SKVertices Swell()
+    private SKVertices? Swell()
     {
         for (int i = 0; i < count; i++)
         {
@@ -147,9 +164,23 @@ internal sealed class ClothProjection(EditableMesh mesh) : IDisposable
             swollenPoints[i] = swollenPoints[count + i] = points[i] + push.ToSkia();
         }
 
+        int kept = 0;
+        for (int i = 0; i < corners.Length; i += 3)
+        {
+            var triangle = corners.AsSpan(i, 3);
+            if (IsPushed(triangle[0]) || IsPushed(triangle[1]) || IsPushed(triangle[2]))
+            {
+                triangle.CopyTo(outlineCorners.AsSpan(kept));
+                kept += 3;
+            }
+        }
+
         Array.Fill(colours, OutlineTone);
-        return Freeze(swollenPoints);
+        return kept == 0 ? null
+            : SKVertices.CreateCopy(SKVertexMode.Triangles, swollenPoints, picturePoints, colours, outlineCorners[..kept]);
     }
+
+    private bool IsPushed(ushort corner) => swollenPoints[corner] != points[corner];
 
     private SKVertices Freeze(SKPoint[] places) =>
         SKVertices.CreateCopy(SKVertexMode.Triangles, places, picturePoints, colours, corners);

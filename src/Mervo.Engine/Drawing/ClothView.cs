@@ -9,6 +9,7 @@ public sealed class ClothView(EditableMesh mesh) : Visual
 
     private readonly ClothProjection projection = new(mesh);
     private (Raster? Front, Raster? Back, Raster? Creases) shaded;
+    private SKShader? frontOnly;
     private SKShader? sides;
     private SKShader? creasesOnFront;
 
@@ -46,15 +47,15 @@ public sealed class ClothView(EditableMesh mesh) : Visual
         PrepareShaders(painter.Rasters);
 
         // One picture is half the work of two.
-        var cloth = projection.ShowsOnlyFront ? Once(shaded.Front!) : sides;
+        var cloth = projection.ShowsOnlyFront ? frontOnly : sides;
         if (ShadowOffset is { } offset)
         {
             Draw(painter, projection.Lit, cloth, Tint * ShadowColour, offset);
         }
 
-        if (OutlinesFolds && projection.ShowsBothSides)
+        if (OutlinesFolds && projection.ShowsBothSides && projection.Swollen is { } swollen)
         {
-            Draw(painter, projection.Swollen, sides, Tint);
+            Draw(painter, swollen, sides, Tint);
         }
 
         Draw(painter, projection.Lit, cloth, Tint);
@@ -92,12 +93,14 @@ public sealed class ClothView(EditableMesh mesh) : Visual
         DisposeShaders();
         shaded = (front, back, creases);
         using var backAside = Once(back).WithLocalMatrix(SKMatrix.CreateTranslation(0, ClothProjection.ToBackPicture));
-        sides = SKShader.CreateCompose(Once(front), backAside);
-        creasesOnFront = creases is null ? null : SKShader.CreateCompose(Once(front), Once(creases), SKBlendMode.SrcIn);
+        frontOnly = Once(front);
+        sides = SKShader.CreateCompose(frontOnly, backAside);
+        creasesOnFront = creases is null ? null : SKShader.CreateCompose(frontOnly, Once(creases), SKBlendMode.SrcIn);
     }
 
     private void DisposeShaders()
     {
+        frontOnly?.Dispose();
         sides?.Dispose();
         creasesOnFront?.Dispose();
     }

@@ -21,6 +21,28 @@ public sealed record Mesh(Vector3[] Vertices, Vector2[] PicturePoints, ushort[] 
         return new Mesh(Array.ConvertAll(points, point => point.WithZ(0)), points, GridTriangles(columns.Length, rows.Length));
     }
 
+    /// <summary>
+    /// The mesh without the triangles that show nothing of any of these pictures, which would cost their pixels' worth of
+    /// drawing for no paint. The vertices stay as they are.
+    /// </summary>
+    public Mesh Trimmed(params Picture[] pictures)
+    {
+        var kept = new List<ushort>(Triangles.Length);
+        for (int i = 0; i < Triangles.Length; i += 3)
+        {
+            var corners = Triangles.AsSpan(i, 3);
+            var area = new Box(PicturePoints[corners[0]], PicturePoints[corners[0]])
+                .Including(PicturePoints[corners[1]])
+                .Including(PicturePoints[corners[2]]);
+            if (Array.Exists(pictures, picture => picture.CoversAny(area)))
+            {
+                kept.AddRange(corners);
+            }
+        }
+
+        return this with { Triangles = [.. kept] };
+    }
+
     /// <summary>The mesh with blend shapes, each given as the way it moves a point.</summary>
     public Mesh WithBlendShapes(params Func<Vector2, Vector2>[] shapes) =>
         this with { BlendShapes = [.. shapes.Select(move => Array.ConvertAll(Vertices, v => move(v.XY).WithZ(v.Z)))] };

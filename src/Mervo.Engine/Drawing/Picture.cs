@@ -19,10 +19,15 @@ public abstract class Picture
     public virtual Picture? Piece(string name) => null;
 
     /// <summary>Whether there is any paint, however faint, at a point in the picture's units.</summary>
-    public bool Covers(Vector2 point) => (silhouette ??= new Silhouette(this)).Covers(point);
+    public bool Covers(Vector2 point) => Silhouette.Covers(point);
+
+    /// <summary>Whether there is any paint in an area of the picture's units, or just beside it.</summary>
+    public bool CoversAny(Box area) => Silhouette.CoversAny(area);
 
     /// <summary>
     /// Paints the picture at 40 pixels to a unit, y down, with its pivot at the origin. Any thread may call it.
     /// </summary>
     internal abstract void Paint(SKCanvas canvas);
+
+    private Silhouette Silhouette => silhouette ??= new Silhouette(this);
 }

@@ -26,7 +26,29 @@ internal sealed class Silhouette
 
     public bool Covers(Vector2 point)
     {
-        var cell = new Vector2(point.X - bounds.Min.X, bounds.Max.Y - point.Y) * CellsPerUnit;
+        var cell = Cell(point);
         return bounds.Contains(point) && opacities[(int)cell.Y * columns + (int)cell.X] > 0;
     }
+
+    /// <summary>Whether there is paint anywhere in an area, give or take a cell.</summary>
+    public bool CoversAny(Box area)
+    {
+        int rows = opacities.Length / columns;
+        var first = Cell(new Vector2(area.Min.X, area.Max.Y)) - Vector2.One;
+        var last = Cell(new Vector2(area.Max.X, area.Min.Y)) + Vector2.One;
+        for (int row = Math.Max((int)first.Y, 0); row <= Math.Min((int)last.Y, rows - 1); row++)
+        {
+            for (int column = Math.Max((int)first.X, 0); column <= Math.Min((int)last.X, columns - 1); column++)
+            {
+                if (opacities[row * columns + column] > 0)
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    private Vector2 Cell(Vector2 point) => new Vector2(point.X - bounds.Min.X, bounds.Max.Y - point.Y) * CellsPerUnit;
 }

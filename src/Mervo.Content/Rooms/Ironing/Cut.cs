@@ -10,6 +10,7 @@ internal sealed record Cut(string Name, IronedKind Kind, float PictureX, Vector2
     private const float Left = -5;
     private const float Right = 5;
     private const float Cell = 0.32f;
+    private const float SmoothCell = 0.5f;
 
     private static readonly Fold[] SidesThenHem =
         [new(Vector2.UnitX, -1.75f, 0.26f), new(-Vector2.UnitX, -1.75f, 0.38f), new(Vector2.UnitY, 0.2f, 0.85f)];
@@ -26,23 +27,30 @@ internal sealed record Cut(string Name, IronedKind Kind, float PictureX, Vector2
         new("Shorts", IronedKind.Jeans, Right, new(8.4f, 7.4f), LegThenHem, new(1.8f, 1.6f)),
     ];
 
-    /// <summary>An even grid, fine enough for creases.</summary>
-    public Mesh IroningMesh() => Lattice(Across(Size.X), Across(Size.Y));
+    /// <summary>An even grid, fine enough for creases, over the cloth alone.</summary>
+    public Mesh IroningMesh() => Lattice(Across(Size.X, Cell), Across(Size.Y, Cell));
 
-    /// <summary>The same with lines along the folds, which are mirrored because the mesh is seen from the front.</summary>
+    /// <summary>
+    /// A coarser grid, since the cloth is smooth by then, with lines along the folds, which are mirrored because the mesh
+    /// is seen from the front.
+    /// </summary>
     public Mesh FoldingMesh() => Lattice(
-        Across(Size.X).Concat(Folds.Where(fold => !fold.IsVertical).SelectMany(fold => fold.Lines).Select(x => -x)),
-        Across(Size.Y).Concat(Folds.Where(fold => fold.IsVertical).SelectMany(fold => fold.Lines)));
+        Across(Size.X, SmoothCell).Concat(FoldLines(vertical: false).Select(x => -x)),
+        Across(Size.Y, SmoothCell).Concat(FoldLines(vertical: true)));
 
-    private static IEnumerable<float> Across(float length)
+    private IEnumerable<float> FoldLines(bool vertical) =>
+        Folds.Where(fold => fold.IsVertical == vertical).SelectMany(fold => fold.Lines);
+
+    private static IEnumerable<float> Across(float length, float cell)
     {
-        int cells = (int)(length / Cell);
+        int cells = (int)(length / cell);
         return Enumerable.Range(0, cells + 1).Select(line => length * ((float)line / cells - 0.5f));
     }
 
     private Mesh Lattice(IEnumerable<float> columns, IEnumerable<float> rows)
     {
         var mesh = Mesh.Lattice([.. columns.Order()], [.. rows.Order()]);
-        return mesh with { PicturePoints = Array.ConvertAll(mesh.PicturePoints, point => point + new Vector2(PictureX, 0)) };
+        var onPicture = Array.ConvertAll(mesh.PicturePoints, point => point + new Vector2(PictureX, 0));
+        return (mesh with { PicturePoints = onPicture }).Trimmed(Fabrics.Sides(Kind));
     }
 }

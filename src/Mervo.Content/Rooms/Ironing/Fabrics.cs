@@ -8,6 +8,20 @@ internal static class Fabrics
     public static MaterialSharer Sharer() =>
         new() { shirts = Of(IronedKind.Shirt), dresses = Of(IronedKind.Dress), jeans = Of(IronedKind.Jeans) };
 
+    /// <summary>Every kind's front and back as drawn, whose shapes all its fabrics share.</summary>
+    public static Picture[] Sides(IronedKind kind)
+    {
+        var sheet = Art.Sheet($"Rooms/Ironing/Art/{Drawing(kind)}");
+        return [sheet["front"], sheet["back"]];
+    }
+
+    private static string Drawing(IronedKind kind) => kind switch
+    {
+        IronedKind.Shirt => "shirts",
+        IronedKind.Dress => "dresses",
+        _ => "jeans",
+    };
+
     private static Fabric[] Of(IronedKind kind) => kind switch
     {
         IronedKind.Shirt =>

@@ -56,6 +56,21 @@ public sealed class ClothTests : IDisposable
         Assert.Equal([true, false, false], points.Select(picture.Covers));
     }
 
+    [Fact]
+    public void A_trimmed_mesh_keeps_the_triangles_that_show_paint_of_either_picture_and_every_vertex()
+    {
+        var left = Drawn("<path d='M-40-40h40v80h-40z' fill='#F00'/>");
+        var speck = Drawn("<path d='M56-8h8v16h-8z' fill='#00F'/>");
+        var strip = Mesh.Lattice([-3, -2, -1, 0, 1, 2, 3], [-1, 1]);
+
+        var trimmed = strip.Trimmed(left, speck);
+
+        // A triangle whose edge lies against the paint is kept too: its pixels can catch the paint's soft edge.
+        float[] middles = [.. trimmed.Triangles.Chunk(3).Select(corners => corners.Average(corner => strip.Vertices[corner].X))];
+        Assert.Equal([-1.5f, -0.5f, 0.5f, 1.5f], middles.Select(x => MathF.Floor(x) + 0.5f).Distinct().Order());
+        Assert.Equal(strip.Vertices.Length, trimmed.Vertices.Length);
+    }
+
     private ClothView Put(Picture front, Picture back, Picture? creases = null) => rig.Scene.Child("Cloth").Scaled(4).Add(
         new ClothView(mesh) { Front = new() { MainTexture = front }, Back = new() { MainTexture = back }, Creases = creases });
 
