@@ -34,11 +34,16 @@ internal static class Bench
 
     private static bool Measure(Playthrough playthrough, GameWindow window)
     {
-        using var meter = new FrameMeter(window, playthrough.Scene);
+        using var meter = new FrameMeter(window, playthrough.Scene, playthrough.Phase?.During);
         try
         {
             playthrough.Run(Shown(window, meter));
             Console.WriteLine(meter.Row(playthrough.Name));
+            if (meter.PhaseRow($" {playthrough.Phase?.Name}") is { } phaseRow)
+            {
+                Console.WriteLine(phaseRow);
+            }
+
             return true;
         }
         catch (Exception fault)

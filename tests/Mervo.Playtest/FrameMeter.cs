@@ -3,8 +3,11 @@ using Mervo.Desktop;
 
 namespace Mervo.Playtest;
 
-/// <summary>Steps and shows a run, and measures the frames of one scene against the budget.</summary>
-internal sealed class FrameMeter(GameWindow window, string scene) : IDisposable
+/// <summary>
+/// Steps and shows a run, and measures the frames of one scene against the budget: all of them, and apart those of a
+/// phase of play if one is given.
+/// </summary>
+internal sealed class FrameMeter(GameWindow window, string scene, Func<Stage, bool>? phase = null) : IDisposable
 {
     public const string Heading = "scene           frames  step ms  frame ms  99% ms  bytes/frame  load ms";
 
@@ -16,6 +19,7 @@ internal sealed class FrameMeter(GameWindow window, string scene) : IDisposable
     private readonly List<double> steps = [];
     private readonly List<double> frames = [];
     private readonly List<double> bytes = [];
+    private readonly List<int> inPhase = [];
     private Painter? painter;
     private Sweeper? sweeper;
     private double load;
@@ -49,13 +53,26 @@ internal sealed class FrameMeter(GameWindow window, string scene) : IDisposable
             return;
         }
 
+        if (phase?.Invoke(stage) == true)
+        {
+            inPhase.Add(frames.Count);
+        }
+
         steps.Add(step);
         frames.Add(frame);
         bytes.Add(allocated);
     }
 
     /// <summary>The figures, to go under <see cref="Heading"/>. All are medians but the one that says otherwise.</summary>
-    public string Row(string name)
+    public string Row(string name) => Row(name, steps, frames, bytes, load);
+
+    /// <summary>The figures of the phase's frames alone, which have no load of their own; null without a phase.</summary>
+    public string? PhaseRow(string name) => inPhase.Count == 0 ? null
+        : Row(name, Pick(steps), Pick(frames), Pick(bytes), load: 0);
+
+    public void Dispose() => painter?.Dispose();
+
+    private static string Row(string name, List<double> steps, List<double> frames, List<double> bytes, double load)
     {
         var (step, slowFrame, garbage) = (Percentile(steps, 50), Percentile(frames, 99), Percentile(bytes, 50));
         bool fits = step <= StepBudget && slowFrame <= FrameBudget && garbage <= BytesBudget && load <= LoadBudget;
@@ -63,7 +80,7 @@ internal sealed class FrameMeter(GameWindow window, string scene) : IDisposable
             + (fits ? "" : "  over budget");
     }
 
-    public void Dispose() => painter?.Dispose();
+    private List<double> Pick(List<double> values) => inPhase.ConvertAll(index => values[index]);
 
     private static double Percentile(List<double> values, int percent) => values.Order().ElementAt(values.Count * percent / 100);
 }

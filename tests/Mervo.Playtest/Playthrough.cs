@@ -15,6 +15,9 @@ public abstract class Playthrough
 
     public virtual string Name => Scene;
 
+    /// <summary>A phase of play that is costlier to draw than the rest, whose frames the benchmark also times alone.</summary>
+    public virtual (string Name, Func<Stage, bool> During)? Phase => null;
+
     public static Playthrough? Named(string name) => All().FirstOrDefault(playthrough => playthrough.Name == name);
 
     /// <summary>In the menu, nothing of a room may still be heard.</summary>

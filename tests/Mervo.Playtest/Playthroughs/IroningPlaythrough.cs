@@ -12,6 +12,9 @@ public sealed class IroningPlaythrough : Playthrough
 
     public override string Scene => SceneNames.Ironing;
 
+    public override (string Name, Func<Stage, bool> During)? Phase =>
+        ("ironing", stage => stage.Scene.AllBelow<Iron>().Any(iron => iron.isDraggingNow));
+
     /// <summary>The garment that is out of the basket, or else the next one, pulled out. It lies on the board.</summary>
     public static DressMover Fetch(Play play)
     {
