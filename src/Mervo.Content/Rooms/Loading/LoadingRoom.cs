@@ -30,14 +30,11 @@ internal static class LoadingRoom
         frame.Add(new UploadSprite
         {
             levelSpritePlace = frame.Child("LoadingPicture").Add(new Sprite(art["home"]) { SortingOrder = MenuOrder.Cards }),
-            levelLoadingSprites = [.. SceneNames.CareScenes.Select(scene => art[PictureFor(scene)])],
+            levelLoadingSprites = [.. SceneNames.CareScenes.Select(scene => (Func<Picture>)(() => art[MenuArt.RoomOf(scene)]))],
             localPositions = new Vector3[SceneNames.CareScenes.Count],
         });
         var arriving = new Timeline(0.3f).Keys(Channel.Scale(frame), (0, Enlargement / 2), (0.3f, Enlargement, Ease.OutBack));
         frame.Add(Animator.Playing(arriving));
-
-        // Memory is at its tightest while a room loads, so only the picture that will be shown is made.
-        static string PictureFor(string scene) => scene == NextLevelName.nextLevelName ? MenuArt.RoomOf(scene) : "home";
     }
 
     private static void BuildSpinner(Node spinner)

@@ -15,7 +15,7 @@ internal static class Garden
 
     private static readonly (float X, float Y, float Size)[] Flowers =
     [
-        (6.4f, -6.9f, 0.8f), (7.4f, -7.7f, 0.9f), (-6.9f, -11.5f, 1), (7.3f, -11.6f, 0.85f),
+        (6.4f, -6.9f, 0.8f), (7.4f, -7.7f, 0.9f), (-7.4f, -11.4f, 1), (7.3f, -11.6f, 0.85f),
         (-3.4f, -13.6f, 0.9f), (4.2f, -13.8f, 1),
     ];
 

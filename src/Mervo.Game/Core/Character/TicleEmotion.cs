@@ -27,16 +27,7 @@ public sealed class TicleEmotion : Behaviour, TouchableInterface
 
     public void MouseUp(Vector2 position) => StopLaughing(LaughAfterLifting);
 
-    protected override void OnStart()
-    {
-        if (Node.Layer != Layers.Touch)
-        {
-            Log.Warn("HACK-->");
-        }
-
-        TouchSetUp.Check(Node);
-        Node.Layer = Layers.Touch;
-    }
+    protected override void OnStart() => TouchSetUp.CheckAndMend(Node);
 
     private void StopLaughing(float seconds) =>
         After(seconds, static () => CharacterAnimationManager.instance?.StopLaughing(), StopLaughAfter);

@@ -108,6 +108,15 @@ public class EmotionTests
     }
 
     [Fact]
+    public void A_tickle_zone_off_the_touch_layer_is_put_on_it_and_both_faults_are_told_in_order()
+    {
+        using var play = Standing(setUp: creator => creator.Node.Child("Elbow").With(new TicleEmotion()));
+
+        Assert.Equal(["TOUCHABLEINTERFACE: Elbow", "HACK-->", "LAYER NOT \"TOUCH\": Elbow"], play.Warnings);
+        Assert.Equal(Layers.Touch, play.Find("Elbow").Layer);
+    }
+
+    [Fact]
     public void The_seated_tummy_starts_big_and_shrinks_when_told()
     {
         using var play = Standing(stance: Stance.Seated);
