@@ -34,7 +34,7 @@ internal static class DirtyClothes
             {
                 touchObj = node.Child("Grip")
                     .Touchable(new BoxCollider(touchSize.X, touchSize.Y), new Touch { physicalObject = node }),
-                inMashineTouchSize = new Vector2(2.2f),
+                inMashineTouchSize = Machine.Grips[heap],
                 characterCenterAcctual = ForEveryKind(placeOnBody),
                 placeInMashine = machine.Places[heap],
                 inMashineObj = machine.Stains[heap].Node,

@@ -12,8 +12,12 @@ internal sealed class Machine
     private const float TumbleTime = 1.8f;
 
     // The bottom, the top, the socks, and the second top, which only ever comes to lie on the first.
+    // They lie in the four quarters of the window, so that a finger can tell any one from the others.
     private static readonly Vector3[] HeapPlaces =
-        [new(1.15f, -0.65f, -0.6f), new(-0.9f, -0.95f, -0.7f), new(0.3f, -1.55f, -0.8f), new(-1.1f, 0.35f, -0.5f)];
+        [new(1.15f, -0.95f, -0.6f), new(-1.15f, -0.95f, -0.7f), new(1f, 0.85f, -0.8f), new(-1.05f, 1f, -0.5f)];
+
+    // Around the places above, with a gap between any two.
+    private static readonly Vector2[] HeapGrips = [new(2.2f, 2), new(2.2f, 2), new(1.9f, 1.5f), new(2, 1.9f)];
 
     public Machine(Node root)
     {
@@ -43,6 +47,9 @@ internal sealed class Machine
 
     /// <summary>Where the garments lie in the drum.</summary>
     public Node[] Places { get; }
+
+    /// <summary>For each of those places, the size of the touch box of what lies there.</summary>
+    public static IReadOnlyList<Vector2> Grips => HeapGrips;
 
     /// <summary>For each of those places, the dirt on what lies there.</summary>
     public Sprite[] Stains { get; }
