@@ -85,6 +85,15 @@ public sealed class ToiletPlaythrough : Playthrough
         play.Wait(0.6f).Picture("basin-due");
     }
 
+    /// <summary>Everything the toilet area asks for, in the order the chain opens it.</summary>
+    public static void UseToilet(Play play)
+    {
+        PressTummy(play);
+        UsePaper(play);
+        Flush(play);
+        Spray(play);
+    }
+
     public static void WashHands(Play play) =>
         Repeat("the washing", () => States is { leftHandIsWahsed: true, rightHandIsWashed: true }, () => SoapAndRinse(play));
 
@@ -110,10 +119,7 @@ public sealed class ToiletPlaythrough : Playthrough
         if (!States.IsToiletPartDone)
         {
             GoTo(play, toilet: true);
-            PressTummy(play);
-            UsePaper(play);
-            Flush(play);
-            Spray(play);
+            UseToilet(play);
         }
 
         GoTo(play, toilet: false);

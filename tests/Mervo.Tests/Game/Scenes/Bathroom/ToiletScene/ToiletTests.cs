@@ -161,10 +161,7 @@ public sealed class ToiletTests : IDisposable
         var (toBasin, toToilet) = (play.One<Sink>(), play.One<Toilet>());
         Assert.Equal((false, true), (toBasin.readyForExit, toToilet.readyForExit));
 
-        PressTummy(play);
-        UsePaper(play);
-        Flush(play);
-        Spray(play);
+        UseToilet(play);
         Assert.Equal((true, false), (toBasin.readyForExit, toToilet.readyForExit));
         play.Until(() => toBasin.particleSys.Particles.Length > 0 && toBasin.Node.LocalScale.X > 1.1f, "a drip and a swell");
 
@@ -181,10 +178,7 @@ public sealed class ToiletTests : IDisposable
         Assert.False(play.One<ToiletHint>().pointer.Active);
 
         GoTo(play, toilet: true);
-        PressTummy(play);
-        UsePaper(play);
-        Flush(play);
-        Spray(play);
+        UseToilet(play);
         GoTo(play, toilet: false);
         AssertPointsAt(play.Find("Soap"));
         play.Finger.Take("Soap").Rub("LeftBasinHand", 4).Release();
