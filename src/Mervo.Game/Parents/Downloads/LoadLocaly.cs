@@ -36,12 +36,13 @@ public sealed class LoadLocaly : DocumentLoader
             ShowButtonPicture(buttonPicture);
         }
 
-        errorLoadingMoreApps = loading.Result.Contains(null);
-        if (errorLoadingMoreApps)
+        foreach (var _ in loading.Result.Where(static picture => picture is null))
         {
             Log.Warn("error loading");
         }
-        else
+
+        errorLoadingMoreApps = loading.Result.Contains(null);
+        if (!errorLoadingMoreApps)
         {
             ShowGrid(list, [.. loading.Result.Skip(1).OfType<Picture>()]);
         }

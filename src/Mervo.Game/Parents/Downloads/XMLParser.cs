@@ -97,7 +97,7 @@ public sealed class XMLParser
         using var reader = Open(path);
         while (reader.Read())
         {
-            if (reader.Depth > MostLevels)
+            if (reader.NodeType == XmlNodeType.Element && reader.Depth >= MostLevels)
             {
                 return true;
             }

@@ -18,14 +18,10 @@ public sealed class ButtonLockEnabler : Button
             SetScreenPressable(true);
             Web.Open(url);
         }
-        else if (needToDriveOutButtons)
-        {
-            DriveOutButtons();
-        }
         else
         {
-            SetScreenPressable(true);
-            LoadLevel();
+            // Drives the screen out, or unlocks it, and then opens a scene or a screen as the button says.
+            base.OnPressEnd();
         }
     }
 

@@ -33,14 +33,17 @@ public sealed class DocumentTests : IDisposable
         Assert.Equal(("<p>Hi", "g", ""), (parser.grownUpsContent, parser.grownUpsGoogle, parser.grownUpsAmazon));
     }
 
+    /// <param name="most">The most repeats that a document may hold: 32 levels, 200,000 letters or 200 entries.</param>
     [Theory]
-    [InlineData("<a>", "</a>", 100)]
-    [InlineData("words ", "", 40_000)]
-    [InlineData("<app><title/><cover/><url/></app>", "", 300)]
-    public void A_document_that_is_too_deep_too_long_or_has_too_many_apps_is_refused(string opening, string closing, int times)
+    [InlineData("<a>", "</a>", 29, 30)]
+    [InlineData("<a>x", "</a>", 29, 30)]
+    [InlineData("words ", "", 33_000, 34_000)]
+    [InlineData("<app><title/><cover/><url/></app>", "", 199, 200)]
+    public void A_document_that_is_too_deep_too_long_or_has_too_many_apps_is_refused(
+        string opening, string closing, int most, int tooMany)
     {
-        Assert.True(Parses(2));
-        Assert.False(Parses(times));
+        Assert.True(Parses(most));
+        Assert.False(Parses(tooMany));
 
         bool Parses(int count) => new XMLParser().ParseLinks(Write("list.xml", $"""
             <data><minibaner>button</minibaner><more_apps><header/><apps>

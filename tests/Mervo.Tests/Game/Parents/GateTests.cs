@@ -106,6 +106,15 @@ public sealed class GateTests : IDisposable
     }
 
     [Fact]
+    public void A_gate_button_that_drives_nothing_out_still_opens_its_screen()
+    {
+        play.One<ButtonLockEnabler>().needToDriveOutButtons = false;
+        play.OpenMoreApps();
+        Assert.Equal(SceneDivider.MoreApps, SceneDivider.whichScreen);
+        Assert.Equal(SceneNames.Menu, play.Stage.Scene.Name);
+    }
+
+    [Fact]
     public void The_back_key_closes_one_thing_at_a_time_before_it_ends_the_game()
     {
         play.OpenPage().Back().OpenMoreApps().Back().Press("SideBannerButton").Click("Image").Wait(1).Back();
