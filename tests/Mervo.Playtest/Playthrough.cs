@@ -35,7 +35,10 @@ public abstract class Playthrough
     public virtual float Run(PlayOptions options, float monkeySeconds = 0)
     {
         using var play = Play.Start(options);
-        play.Title = $"{Name}-{options.Character}";
+        // Runs with other seeds go side by side, so each needs names of its own for its pictures.
+        play.Title = options.Seed == new PlayOptions().Seed
+            ? $"{Name}-{options.Character}"
+            : $"{Name}-{options.Character}-{options.Seed}";
         try
         {
             Enter(play);

@@ -11,12 +11,13 @@ public sealed record CareRoom(SceneSounds Sounds, ExitButton Exit)
     private const int ExitOrder = 1000;
     private const float ExitInset = 1.55f;
 
-    public static CareRoom Build(Node root)
+    /// <param name="handsOrder">Where the clapping hands are drawn, for a room that must keep something in front of them.</param>
+    public static CareRoom Build(Node root, int handsOrder = CelebrationOrder)
     {
         var sounds = Basics.Build(root);
         root.Child("BackKey")
             .Add(new Quit { levelName = SceneNames.Menu, needToGoToLoadingSceen = true, forceNotToCheckOnUpdate = true });
-        Celebration.Build(root);
+        Celebration.Build(root, handsOrder);
         return new CareRoom(sounds, BuildExit(root));
     }
 

@@ -16,15 +16,15 @@ internal static class Celebration
         (5.3f, 0.4f, 9, 0.95f, 3.1f, Dyed("#9A6642", "#85532F", "#5A341C", "#FF9DB5", "#C2466E")),
     ];
 
-    public static void Build(Node root)
+    public static void Build(Node root, int handsOrder)
     {
         var node = root.Child("Applause");
         var confetti = Confetti(node);
         node.Add(new Applause
         {
             applauseParticles = confetti,
-            leftHandAnimators = [.. Pairs.Select((_, pair) => Hand(node, pair, side: -1, confetti))],
-            rightHandAnimators = [.. Pairs.Select((_, pair) => Hand(node, pair, side: 1, confetti))],
+            leftHandAnimators = [.. Pairs.Select((_, pair) => Hand(node, pair, side: -1, confetti, handsOrder))],
+            rightHandAnimators = [.. Pairs.Select((_, pair) => Hand(node, pair, side: 1, confetti, handsOrder))],
         });
     }
 
@@ -55,12 +55,12 @@ internal static class Celebration
             });
     }
 
-    private static Animator Hand(Node parent, int pair, int side, Emitter confetti)
+    private static Animator Hand(Node parent, int pair, int side, Emitter confetti, int order)
     {
         var (x, y, tilt, size, clapsPerSecond, colours) = Pairs[pair];
         var stand = parent.Child("ClappingHand", x, BottomEdge + y, side * 0.01f).Turned(tilt).Scaled(side * size, size).Hidden();
         var hand = stand.Child("Hand", 0.75f, Hidden)
-            .Showing(CommonArt.Sheet.Recoloured(colours)["clapping-hand"], CareRoom.CelebrationOrder);
+            .Showing(CommonArt.Sheet.Recoloured(colours)["clapping-hand"], order);
         var ending = stand.Add(new EndAppl { main = pair == 0, applauseParticles = confetti });
         var clapping = new Timeline(ClappingTime)
             .Keys(Channel.Y(hand), (0, Hidden), (RisingTime, -1.2f, Ease.OutBack),

@@ -15,6 +15,7 @@ internal static class DressingOrder
     public const int Character = 100;
     public const int Drips = 110;
     public const int ToolShadow = 140;
+    public const int Hands = 145;
     public const int Tool = 150;
     public const int Air = 190;
     public const int InHand = 200;

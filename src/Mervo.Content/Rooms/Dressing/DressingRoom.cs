@@ -8,7 +8,8 @@ public static class DressingRoom
 {
     public static void Build(Node root)
     {
-        CareRoom.Build(root);
+        // The hands clap behind the table's tools, which stay in view.
+        CareRoom.Build(root, handsOrder: DressingOrder.Hands);
         root.Child("DressStates").Add(new DressStates());
         root.Child("Room").Showing(DressingArt.Room, DressingOrder.Room);
 

@@ -10,8 +10,9 @@ internal static class Wardrobe
     private const float HalfDoors = 2.525f;
     private const float OpenAngle = 106;
 
-    private static readonly Vector2 Parked = new(5.9f, Floor);
-    private static readonly Vector2 InUse = new(5, Floor);
+    // Both keep the whole wardrobe on the narrowest screen, with its shadow and the open doors' knobs.
+    private static readonly Vector2 Parked = new(4.65f, Floor);
+    private static readonly Vector2 InUse = new(4.25f, Floor);
 
     public static void Build(Node root, Bather bather)
     {

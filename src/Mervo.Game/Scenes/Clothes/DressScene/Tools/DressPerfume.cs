@@ -66,6 +66,7 @@ public sealed class DressPerfume : Returnable2DObject
     protected override void OnStart()
     {
         base.OnStart();
+        SoundSetUp.Check(Node, brushingSound);
         dropIn.Hide(this);
         startLocPositionOfPerfumeEnd = sprayEndObj.LocalPosition;
         endLocPositionOfPerfumeEnd.Z = startLocPositionOfPerfumeEnd.Z;

@@ -151,6 +151,20 @@ public sealed class WardrobeTests : DressFixture
     }
 
     [Fact]
+    public void The_whole_wardrobe_is_on_the_narrowest_screen_open_and_shut()
+    {
+        var view = Camera.Main.View;
+        Assert.Equal(16, view.Size.X, 0.01f);
+        AssertOnScreen();
+        Finger.Take("Towel").Hold(1).Release();
+        AssertOnScreen();
+
+        void AssertOnScreen() => Assert.All(
+            Room.Find("Wardrobe").AllBelow<Visual>().Where(visual => visual.Enabled && visual.SeenThrough is null),
+            visual => Assert.InRange(visual.Bounds.Max.X, view.Min.X, view.Max.X));
+    }
+
+    [Fact]
     public void A_tap_on_its_frame_shuts_the_wardrobe_and_pulling_a_garment_off_opens_it()
     {
         PutOn("jeans");
