@@ -54,7 +54,10 @@ public sealed class Voice
         Sound[] Record(string emotion, Func<Throat, Signal>[] takes, Func<Signal, float[]> finish)
         {
             Sound[] sounds =
-                [.. takes.Select((take, i) => new Sound($"{character}-{emotion}-{i + 1}", () => finish(take(throat)), isPerScene: true))];
+            [
+                .. takes.Select((take, i) =>
+                    new Sound($"{character}-{emotion}-{i + 1}", () => finish(take(throat)), isPerScene: true)),
+            ];
             all.AddRange(sounds);
             return sounds;
         }
