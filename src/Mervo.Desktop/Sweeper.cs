@@ -1,5 +1,3 @@
-using Mervo.Content.Sounds;
-
 namespace Mervo.Desktop;
 
 /// <summary>Hands memory back while scenes change, where a short pause goes unnoticed.</summary>
@@ -18,7 +16,6 @@ public sealed class Sweeper(Stage stage)
         bool pilesUp = stage.IsLoading && GC.GetTotalMemory(false) > kept + MostGarbageWhileLoading;
         if (scene.Length > 0 && (stage.SceneName != scene || pilesUp))
         {
-            Voice.ForgetAllBut(NextLevelName.character);
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             NativeHeap.Trim();
             kept = GC.GetTotalMemory(false);

@@ -20,7 +20,7 @@ public static class Cast
     public static CharacterCreator Creator(Node parent, Vector3 position, Staging staging)
     {
         Material[] hair = [.. CharacterKind.All.Select(_ => Hairdo.NewMaterial())];
-        return parent.Child("CharacterCreator", position).With(SoundsOf(Voice.Of(Chosen))).Add(new CharacterCreator
+        return parent.Child("CharacterCreator", position).With(SoundsOf(Voice.Of(Chosen).Wanted())).Add(new CharacterCreator
         {
             character1Prefab = Prefab(CharacterKind.Boy),
             character2Prefab = Prefab(CharacterKind.Girl),

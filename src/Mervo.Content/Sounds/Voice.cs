@@ -54,13 +54,23 @@ public sealed class Voice
         Sound[] Record(string emotion, Func<Throat, Signal>[] takes, Func<Signal, float[]> finish)
         {
             Sound[] sounds =
-                [.. takes.Select((take, i) => new Sound($"{character}-{emotion}-{i + 1}", () => finish(take(throat))))];
+            [
+                .. takes.Select((take, i) =>
+                    new Sound($"{character}-{emotion}-{i + 1}", () => finish(take(throat)), isPerScene: true)),
+            ];
             all.AddRange(sounds);
             return sounds;
         }
     }
 
     public IEnumerable<Sound> All => all;
+
+    /// <summary>A scene that is being built asks for the whole voice.</summary>
+    public Voice Wanted()
+    {
+        all.ForEach(static sound => sound.Want());
+        return this;
+    }
 
     /// <summary>A little hum.</summary>
     public Sound[] Idle { get; }
@@ -122,13 +132,4 @@ public sealed class Voice
     /// <param name="kind">1 for the boy, 2 the girl, 3 the cat, 4 the dog.</param>
     public static Voice Of(int kind) =>
         kind >= 1 && kind <= Cast.Length ? Cast[kind - 1].Value : throw new ArgumentOutOfRangeException(nameof(kind));
-
-    /// <summary>Frees the memory of the voices that the child has stopped playing with.</summary>
-    public static void ForgetAllBut(int kind)
-    {
-        foreach (var voice in Cast.Where((each, index) => each.IsValueCreated && index != kind - 1))
-        {
-            voice.Value.all.ForEach(static sound => sound.Forget());
-        }
-    }
 }

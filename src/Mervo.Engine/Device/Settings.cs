@@ -24,10 +24,9 @@ public sealed class Settings
 
     public bool Has(string key) => values.ContainsKey(key);
 
-    public string GetText(string key, string fallback = "") => values.GetValueOrDefault(key, fallback);
+    public string GetText(string key) => values.GetValueOrDefault(key, "");
 
-    public int GetInt(string key, int fallback = 0) =>
-        int.TryParse(GetText(key), CultureInfo.InvariantCulture, out int value) ? value : fallback;
+    public int GetInt(string key) => int.TryParse(GetText(key), CultureInfo.InvariantCulture, out int value) ? value : 0;
 
     public float GetFloat(string key, float fallback = 0) =>
         float.TryParse(GetText(key), CultureInfo.InvariantCulture, out float value) && float.IsFinite(value) ? value : fallback;
@@ -41,14 +40,6 @@ public sealed class Settings
         if (values.GetValueOrDefault(key) != value)
         {
             values[key] = value;
-            quietFrames = 0;
-        }
-    }
-
-    public void Remove(string key)
-    {
-        if (values.Remove(key))
-        {
             quietFrames = 0;
         }
     }

@@ -5,11 +5,9 @@ namespace Mervo.Engine.Drawing;
 /// <summary>Fills an area with a texture of its material, repeated, and shifted by that texture's offset in tiles.</summary>
 public sealed class TiledSprite(Box area, string texture = Material.MainTextureName) : Visual
 {
-    public Box Area { get; set; } = area;
-
     internal override bool IsBlank => AnyMaterial?.GetTexture(texture) is null;
 
-    private protected override Box LocalBounds => Area;
+    private protected override Box LocalBounds => area;
 
     internal override void Draw(Painter painter)
     {
@@ -17,6 +15,6 @@ public sealed class TiledSprite(Box area, string texture = Material.MainTextureN
         var shift = Material.GetOffset(texture) * tile.Bounds.Size;
         var shader = painter.Rasters[tile].Shader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat);
         painter.Place(Matrix3x2.CreateTranslation(-shift) * Node.FlatMatrix);
-        painter.Canvas.DrawRect(new Box(Area.Min + shift, Area.Max + shift).ToSkia(), painter.Brush(Tint, shader));
+        painter.Canvas.DrawRect(new Box(area.Min + shift, area.Max + shift).ToSkia(), painter.Brush(Tint, shader));
     }
 }

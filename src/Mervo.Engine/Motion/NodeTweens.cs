@@ -22,16 +22,16 @@ public static class NodeTweens
             node.TweenVector("scale", () => node.LocalScale, value => node.LocalScale = value, scale, duration, ease, delay);
 
         /// <summary>Turns the node the shorter way to a rotation in the world.</summary>
-        public Tween TurnTo(Quaternion rotation, float duration, Ease ease = Ease.OutQuad, float delay = 0) =>
-            Stage.Current.Tweens.Add(new Tween(node, "rotation", duration, ease, delay, () =>
+        public Tween TurnTo(Quaternion rotation, float duration, float delay = 0) =>
+            Stage.Current.Tweens.Add(new Tween(node, "rotation", duration, Ease.OutQuad, delay, () =>
             {
                 var from = node.Rotation;
                 return fraction => node.Rotation = Quaternion.Slerp(from, rotation, fraction);
             }));
 
         /// <summary>Tweens anything else that belongs to the node, by a fraction that runs from 0 to 1.</summary>
-        public Tween Tween(string property, Action<float> apply, float duration, Ease ease = Ease.OutQuad, float delay = 0) =>
-            Stage.Current.Tweens.Add(new Tween(node, property, duration, ease, delay, () => apply));
+        public Tween Tween(string property, Action<float> apply, float duration, Ease ease = Ease.OutQuad) =>
+            Stage.Current.Tweens.Add(new Tween(node, property, duration, ease, 0, () => apply));
 
         private Tween TweenVector(
             string property, Func<Vector3> get, Action<Vector3> set, Vector3 to, float duration, Ease ease, float delay) =>

@@ -53,6 +53,8 @@ internal sealed class SceneLoad
 
     public IReadOnlySet<Picture> Pictures => pictures;
 
+    public IReadOnlySet<Sound> Sounds => sounds;
+
     public Task<(Picture, Raster)[]> Rasters { get; }
 
     /// <summary>Those that can be made once the scene is on show.</summary>

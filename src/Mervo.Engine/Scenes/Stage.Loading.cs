@@ -6,6 +6,9 @@ namespace Mervo.Engine.Scenes;
 public sealed partial class Stage
 {
     private readonly Dictionary<string, SceneDefinition> definitions;
+
+    // Every sound per scene that a scene has asked for, so that none is overlooked when it is time to let go.
+    private readonly HashSet<Sound> soundsPerScene = [];
     private SceneDefinition? requested;
     private SceneLoad? loading;
     private (Task<(Picture, Raster)[]> Rasters, float Density)? stragglers;
@@ -50,6 +53,7 @@ public sealed partial class Stage
         {
             requested = null;
             loading = new SceneLoad(definition, this);
+            soundsPerScene.UnionWith(loading.Sounds.Where(static sound => sound.IsPerScene));
         }
 
         if (loading is { } load && Frame >= earliestSwitch && (load.Rasters.IsCompleted || Options.WaitsForAssets))
@@ -73,6 +77,11 @@ public sealed partial class Stage
         Physics.Clear();
         Display.TakeWindowShape();
         Rasters.Replace(load.Pictures, rasters, load.Density);
+        foreach (var sound in soundsPerScene.Except(load.Sounds))
+        {
+            sound.Forget();
+        }
+
         stragglers = (RasterCache.MakeAtLeisure(load.LaterPictures, load.Density), load.Density);
         earliestSwitch = Frame + Clock.FramesIn(load.Definition.ShownAtLeast);
         Scene = load.Root;

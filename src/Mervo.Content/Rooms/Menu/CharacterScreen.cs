@@ -27,7 +27,7 @@ internal static class CharacterScreen
                 characterNumber = kind,
                 changeScene = false,
                 levelName = SceneDivider.SceneSelect,
-                buttonPress = Voice.Of(kind).Smile[0],
+                buttonPress = Voice.Of(kind).Smile[0].Want(),
             };
             screen.Button(screen.PopIn("Card", x, y, delay: 0.07f * (kind - 1)), $"Character{kind}", button)
                 .Showing(art["card"], MenuOrder.Cards).Touchable(6.6f, 8.2f)

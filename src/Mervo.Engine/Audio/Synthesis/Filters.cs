@@ -12,7 +12,7 @@ public static class Filters
 
     public static Signal LowPass(this Signal signal, Contour hertz, double q = Flat) => Filter(signal, hertz, q, 1, 0, 0);
 
-    public static Signal HighPass(this Signal signal, Contour hertz, double q = Flat) => Filter(signal, hertz, q, 0, 0, 1);
+    public static Signal HighPass(this Signal signal, Contour hertz) => Filter(signal, hertz, Flat, 0, 0, 1);
 
     public static Signal BandPass(this Signal signal, Contour hertz, double q = 1) => Filter(signal, hertz, q, 0, 1, 0);
 

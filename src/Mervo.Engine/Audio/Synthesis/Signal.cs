@@ -26,14 +26,6 @@ public sealed class Signal
         return this;
     }
 
-    public Signal Copy() => new Signal(Seconds).Add(this);
-
-    public Signal Reverse()
-    {
-        Samples.Reverse();
-        return this;
-    }
-
     internal static int Count(double seconds) => (int)Math.Round(seconds * Sound.SampleRate);
 
     internal void GrowTo(int count) => Array.Resize(ref samples, Math.Max(count, samples.Length));

@@ -28,7 +28,7 @@ public sealed class SettingsTests : IDisposable
         using var later = new Rig(folder: folder);
         var settings = later.Stage.Settings;
         Assert.Equal((0.25f, "\"Мерво\""), (settings.GetFloat("volume"), settings.GetText("name")));
-        Assert.Equal(7, settings.GetInt("name", fallback: 7));
+        Assert.Equal(0, settings.GetInt("name"));
     }
 
     [Theory]
