@@ -12,6 +12,18 @@ public static class Cast
     /// <summary>The kind that the scene being built will show.</summary>
     public static int Chosen => NextLevelName.character == 0 ? CharacterKind.Boy : NextLevelName.character;
 
+    /// <summary>
+    /// Keeps the chosen character's voice, if one is chosen, for the room after the scene being built: making it anew
+    /// takes half a second of work.
+    /// </summary>
+    public static void KeepVoice()
+    {
+        if (NextLevelName.character != 0)
+        {
+            Voice.Of(NextLevelName.character).Wanted();
+        }
+    }
+
     /// <summary>Clothes that show how a garment is cut into pieces: "jumper", "trousers", "socks" and "shoes".</summary>
     public static Sheet Outfit => Art.Sheet("Characters/Art/outfit");
 

@@ -1,3 +1,4 @@
+using Mervo.Content.Characters;
 using Mervo.Content.Rooms.Common;
 using Mervo.Content.Rooms.Menu;
 
@@ -19,6 +20,7 @@ internal static class LoadingRoom
     {
         Basics.Build(root);
         Garden.Build(root);
+        Cast.KeepVoice();
         root.Child("Loader").Add(new LoadNextLevel());
         BuildPicture(root.Child("Destination", 0, 2.6f).Scaled(Enlargement));
         BuildSpinner(root.Child("Plate", 0, -6.4f).Showing(SpinnerArt["plate"], MenuOrder.Furniture).Child("Spinner"));

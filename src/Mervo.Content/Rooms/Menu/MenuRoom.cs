@@ -1,3 +1,4 @@
+using Mervo.Content.Characters;
 using Mervo.Content.Rooms.Common;
 using Mervo.Content.Rooms.Parents;
 using Mervo.Content.Sounds;
@@ -11,6 +12,7 @@ internal static class MenuRoom
     {
         Basics.Build(root);
         Garden.Build(root);
+        Cast.KeepVoice();
         root.Child("MenuSounds").Add(new MenuSounds { buttonPress = CommonSounds.ButtonPress });
         root.Child("BackKey").Add(new Quit { quitButton = true });
 
