@@ -32,6 +32,66 @@ public sealed class WashingTests
         Assert.Equal(lowered, feet[0].Node.Y, 0.001f);
     }
 
+    [Fact]
+    public void A_foot_asked_to_come_up_waits_for_its_pause_and_then_makes_way_for_toys_on_its_way_up()
+    {
+        using var play = Play.Open(SceneNames.Bathroom);
+        var foot = play.All<Feet>().First();
+        var bumper = foot.toyCollider = foot.Node.Child("Bumper");
+        float lowered = foot.feetObj.Y;
+
+        foot.SetNeedToShow();
+        play.Wait(1);
+        Assert.Equal((lowered, Layers.Default), (foot.feetObj.Y, bumper.Layer));
+
+        play.Wait(foot.theoreticalTimeToShowFeet + foot.randomizationOfShowTimer);
+        foot.SetNeedToShow();
+        Assert.Equal(Layers.ToyInWater, bumper.Layer);
+        play.Until(() => !foot.needToShow, "the foot to be up");
+        Assert.Equal((true, Layers.Default), (foot.feetObj.Y > lowered + 2, bumper.Layer));
+
+        // Up once, it does not come again until a new pause has passed.
+        foot.SetNeedToShow();
+        play.Wait(2 * foot.showTime);
+        Assert.Equal((false, lowered), (foot.needToShow, foot.feetObj.Y));
+    }
+
+    [Theory]
+    [InlineData(0.3f, 4)]
+    [InlineData(0.25f, 4)]
+    [InlineData(1, 1)]
+    public void Dirt_on_the_back_fades_a_level_at_a_time_and_shows_when_it_may_be_cleaned(float level, int wipes)
+    {
+        BathBackDirt dirt = null!;
+        using var play = Play.Trial(root =>
+        {
+            var looks = Sheet.FromText(
+                """<svg xmlns="http://www.w3.org/2000/svg"><g id="idle"><path d="M0 0H8V8Z"/></g><g id="ready"><path d="M0 0H9V9Z"/></g></svg>""");
+            var patch = root.Child("Back").With(new Sprite(looks["idle"]));
+            dirt = patch.Add(new BathBackDirt { idle = looks["idle"], ready = looks["ready"], oneLevelFader = level });
+        });
+        var sprite = dirt.Node.Need<Sprite>();
+
+        dirt.readyForCleaning = true;
+        play.Step();
+        Assert.Same(dirt.ready, sprite.Picture);
+        dirt.readyForCleaning = false;
+        play.Step();
+        Assert.Same(dirt.idle, sprite.Picture);
+
+        for (int wipe = 1; wipe < wipes; wipe++)
+        {
+            dirt.FadeOneLevel();
+            Assert.True(dirt.dirty);
+            Assert.Equal(1 - (wipe * level), sprite.Alpha, 0.0001f);
+        }
+
+        dirt.FadeOneLevel();
+        Assert.Equal((false, 0f), (dirt.dirty, sprite.Alpha));
+        dirt.FadeOneLevel();
+        Assert.Equal(0f, sprite.Alpha);
+    }
+
     [Theory]
     [InlineData(CharacterKind.Girl)]
     [InlineData(CharacterKind.Dog)]
