@@ -201,7 +201,7 @@ public sealed class Painter(Stage stage) : IDisposable
         return end;
     }
 
-    // A mask's top row goes on upwards for ever, so a solid one spares whatever lies above it, such as a bather's head.
+    // A mask's top row goes on upwards for ever, so a solid one spares whatever lies above it.
     private bool IsCutByMask(Visual visual) => visual.AnyMaterial is { Mask: { } mask } material
         && !(Rasters[mask].IsSolidAtTop && visual.Bounds.Min.Y > material.GetOffset(material.MaskName!).Y + mask.Bounds.Max.Y);
 
