@@ -74,7 +74,7 @@ public class Gravity2DObject : MovableObject2D
 
     protected override void OnContact(Contact contact)
     {
-        if (collidableLayerNumbers.Contains(contact.Other.Node.Layer))
+        for (int i = 0; i < Matches(collidableLayerNumbers, contact.Other.Node); i++)
         {
             ShowShadow();
             OnCollisionEnterAction2D(contact.Other.Node);
@@ -90,7 +90,7 @@ public class Gravity2DObject : MovableObject2D
 
         foreach (var hit in Space.At(Node.XY + new Vector2(colliderXOffset, colliderYOffset)))
         {
-            if (layers.Contains(hit.Node.Layer))
+            for (int i = 0; i < Matches(layers, hit.Node); i++)
             {
                 withBody?.Get<Body>()?.IsKinematic = true;
                 ShowShadow();
@@ -124,4 +124,7 @@ public class Gravity2DObject : MovableObject2D
             shadowObject?.Active = true;
         }
     }
+
+    /// <summary>A layer that is listed twice counts twice.</summary>
+    private static int Matches(int[] layers, Node other) => layers.Count(layer => layer == other.Layer);
 }

@@ -155,6 +155,38 @@ public class ToolTests
     }
 
     [Theory]
+    [InlineData(1, 1, 1, 0)]
+    [InlineData(2, 1, 2, 0)]
+    [InlineData(1, 2, 2, 0)]
+    [InlineData(0, 2, 0, 2)]
+    public void Every_matching_surface_and_every_listing_of_its_layer_counts_once(
+        int shelves, int listings, int putDowns, int landings)
+    {
+        Landing ball = null!;
+        using var play = Play.Trial(root =>
+        {
+            root.Child("Physics").With(new CollidingLayers((Layers.Touch, Layers.LowerDrop)));
+            for (int i = 0; i < shelves; i++)
+            {
+                root.Child($"Shelf {i}", 5, 0).OnLayer(Layers.LowerDrop).Add(new BoxCollider(3, 1));
+            }
+
+            root.Child("Floor", 0, -8).OnLayer(Layers.LowerDrop).Add(new BoxCollider(30, 2));
+            var node = root.Child("Ball").Touchable(radius: 1).With(new Body());
+            ball = node.Add(new Landing
+            {
+                objectWithRigidbody = node,
+                startsInMiddleOfCollider = true,
+                collidableLayerNumbers = [.. Enumerable.Repeat(Layers.LowerDrop, listings)],
+            });
+        });
+
+        play.Finger.Take("Ball").MoveTo(new Vector2(5, 0)).Release().Hold(3);
+
+        Assert.Equal((putDowns, landings), (ball.PutDowns, ball.Landings));
+    }
+
+    [Theory]
     [InlineData(-1, false, "a b c")]
     [InlineData(0.5f, false, "c b a")]
     [InlineData(-1, true, "c a b")]
@@ -182,6 +214,17 @@ public class ToolTests
         });
         play.Finger.Land(Vector2.Zero).Hold(pressFor);
         return play;
+    }
+
+    private sealed class Landing : Gravity2DObject
+    {
+        public int PutDowns { get; private set; }
+
+        public int Landings { get; private set; }
+
+        protected override void PlaceOnGroundAction() => PutDowns++;
+
+        protected override void OnCollisionEnterAction2D(Node other) => Landings++;
     }
 
     private sealed class Tool : Returnable2DObject
