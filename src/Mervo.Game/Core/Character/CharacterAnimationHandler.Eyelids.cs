@@ -98,6 +98,7 @@ public sealed partial class CharacterAnimationHandler
         return Lids.Off;
     }
 
+    // Past its end the opening is fading into the brushing itself, so the lids stay up rather than flick open.
     private bool IsMouthWide() => State.Current switch
     {
         BeginTeethBrush => State.NormalisedTime >= 5f / 21,

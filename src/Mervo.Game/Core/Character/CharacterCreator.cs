@@ -101,12 +101,13 @@ public partial class CharacterCreator : Behaviour, ISingleton
             whichToCreate = NextLevelName.character;
         }
 
+        hairMats.ElementAtOrDefault(whichToCreate - 1)?.SetFloat(MaskOpacity, needToMaskHairs ? 1 : 0);
         if (ChosenTemplate is not { } template || template.Original.Get<CharacterPlaces>() is not { } places)
         {
             return;
         }
 
-        PrepareMaterials(places);
+        MaskBody(places);
         character = template.Copy(Node.Position, Node.Rotation);
         character.LocalScale = new Vector3(Chosen(characterSize));
         character.SetParent(Node);
@@ -168,9 +169,8 @@ public partial class CharacterCreator : Behaviour, ISingleton
         }
     }
 
-    private void PrepareMaterials(CharacterPlaces places)
+    private void MaskBody(CharacterPlaces places)
     {
-        hairMats.ElementAtOrDefault(whichToCreate - 1)?.SetFloat(MaskOpacity, needToMaskHairs ? 1 : 0);
         places.bodyRenderer.Material.SetTexture(MaskAlphaTex, maskTexture);
         places.bodyRenderer.Material.SetOffset(MaskAlphaTex, textureOffset);
         places.armRenderer?.Material.SetTexture(MaskAlphaTex, maskTexture);

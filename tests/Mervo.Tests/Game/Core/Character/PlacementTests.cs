@@ -24,6 +24,20 @@ public class PlacementTests
     }
 
     [Fact]
+    public void The_hair_is_masked_even_when_the_character_cannot_be_made()
+    {
+        Material[] hair = [.. CharacterKind.All.Select(_ => new Material())];
+        using var play = Standing(CharacterKind.Cat, creator =>
+        {
+            (creator.hairMats, creator.needToMaskHairs) = (hair, true);
+            creator.character3Prefab = new Template(() => new Node("Scarecrow"));
+        });
+
+        Assert.Null(CharacterCreator.instance!.character);
+        Assert.Equal([0, 0, 1, 0], hair.Select(material => material.GetFloat(CharacterCreator.MaskOpacity)));
+    }
+
+    [Fact]
     public void Hair_is_attached_by_its_offsets()
     {
         using var play = Play.Trial(root => root.Child("Holder").Scaled(2).Child("Wig").Add(new CharacterHairAttacher
