@@ -32,11 +32,14 @@ public sealed partial class Sheet
     {
         get
         {
-            var picture = pictures.GetOrAdd(id, static (key, sheet) => sheet.Cut(key), this);
+            var picture = Find(id);
             picture.Want();
             return picture;
         }
     }
+
+    /// <summary>A picture by its id, for where it has paint: unlike the indexer, it asks for no pixels.</summary>
+    public Picture Shape(string id) => Find(id);
 
     /// <summary>The sheet embedded in an assembly under a path.</summary>
     public static Sheet Embedded(Assembly assembly, string path) => Loaded.GetOrAdd(path, _ =>
@@ -63,6 +66,8 @@ public sealed partial class Sheet
 
     [GeneratedRegex("#[0-9A-Fa-f]{6}")]
     private static partial Regex HexColour();
+
+    private SvgPicture Find(string id) => pictures.GetOrAdd(id, static (key, sheet) => sheet.Cut(key), this);
 
     private SvgPicture Cut(string id) => drawings.Value.TryGetValue(id, out var drawing)
         ? new SvgPicture(drawing, detail)

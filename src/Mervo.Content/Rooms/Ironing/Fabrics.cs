@@ -12,7 +12,7 @@ internal static class Fabrics
     public static Picture[] Sides(IronedKind kind)
     {
         var sheet = Art.Sheet($"Rooms/Ironing/Art/{Drawing(kind)}");
-        return [sheet["front"], sheet["back"]];
+        return [sheet.Shape("front"), sheet.Shape("back")];
     }
 
     private static string Drawing(IronedKind kind) => kind switch
