@@ -11,6 +11,12 @@ public sealed class Settings
     // A slider changes its value on every frame; the disk hears of it once it has come to rest.
     private const int QuietFramesBeforeSaving = 30;
 
+    // The game's own values take a few hundred bytes. A larger file is not one that it wrote, and could hold a text too
+    // long to be written back.
+    private const int LargestFile = 1 << 20;
+
+    private static readonly byte[] Utf8Mark = [0xEF, 0xBB, 0xBF];
+
     private readonly string path;
     private readonly Dictionary<string, string> values = [];
     private int? quietFrames;
@@ -59,7 +65,7 @@ public sealed class Settings
             Write(path + ".new");
             File.Move(path + ".new", path, overwrite: true);
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ArgumentException)
         {
             Complain($"Settings cannot be saved: {fault.Message}");
         }
@@ -109,7 +115,15 @@ public sealed class Settings
     {
         try
         {
-            using var json = JsonDocument.Parse(File.ReadAllBytes(path));
+            using var file = File.OpenRead(path);
+            if (file.Length > LargestFile)
+            {
+                return false;
+            }
+
+            byte[] bytes = new byte[file.Length];
+            file.ReadExactly(bytes);
+            using var json = JsonDocument.Parse(bytes.AsMemory(bytes.AsSpan().StartsWith(Utf8Mark) ? Utf8Mark.Length : 0));
             foreach (var entry in json.RootElement.EnumerateObject())
             {
                 values[entry.Name] = entry.Value.ToString();

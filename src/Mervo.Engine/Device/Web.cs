@@ -9,6 +9,9 @@ public static class Web
 {
     private const int LargestFile = 16 << 20;
 
+    // A double tap, or a flat hand, would otherwise open one page after another.
+    private const float QuietAfterOpening = 1;
+
     private static readonly Lazy<HttpClient> Remote = new(() => Client(useProxy: true));
     private static readonly Lazy<HttpClient> Local = new(() => Client(useProxy: false));
 
@@ -16,16 +19,18 @@ public static class Web
     public static Uri? Address(string? text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
 
-    /// <summary>Shows a page in the device's browser.</summary>
+    /// <summary>Shows a page in the device's browser, unless one has just been shown.</summary>
     public static void Open(string? link)
     {
-        if (Address(link) is { } address)
-        {
-            Stage.Current.Device.OpenLink(address);
-        }
-        else
+        var last = Stage.Current.Memory<LastOpening>();
+        if (Address(link) is not { } address)
         {
             Log.Warn($"\"{link}\" is not a web address and has not been opened");
+        }
+        else if (last.Frame is null || Clock.Frame - last.Frame >= Clock.FramesIn(QuietAfterOpening))
+        {
+            last.Frame = Clock.Frame;
+            Stage.Current.Device.OpenLink(address);
         }
     }
 
@@ -66,4 +71,9 @@ public static class Web
         Timeout = Timeout.InfiniteTimeSpan,
         MaxResponseContentBufferSize = LargestFile,
     };
+
+    private sealed class LastOpening
+    {
+        public long? Frame;
+    }
 }

@@ -24,12 +24,15 @@ public sealed record Publisher
 
     public bool FreeEdition { get; init; }
 
-    /// <summary>What the file leaves out keeps its default, and so does everything when it is missing or damaged.</summary>
+    /// <summary>
+    /// What the file leaves out keeps its default, and so does a value of the wrong kind, and everything when the file is
+    /// missing or damaged.
+    /// </summary>
     public static Publisher Read(string path)
     {
         try
         {
-            return File.Exists(path) ? Parse(File.ReadAllText(path)) : new Publisher();
+            return File.Exists(path) ? Parse(File.ReadAllText(path), path) : new Publisher();
         }
         catch (Exception fault)
             when (fault is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
@@ -39,20 +42,33 @@ public sealed record Publisher
         }
     }
 
-    private static Publisher Parse(string text)
+    private static Publisher Parse(string text, string path)
     {
         using var json = JsonDocument.Parse(text);
-        return json.RootElement.EnumerateObject().Aggregate(new Publisher(), (publisher, entry) => entry.Name switch
+        return json.RootElement.EnumerateObject().Aggregate(new Publisher(), (publisher, entry) =>
         {
-            "server" => publisher with { Server = entry.Value.ToString().TrimEnd('/') },
-            "facebook" => publisher with { Facebook = entry.Value.ToString() },
-            "instagram" => publisher with { Instagram = entry.Value.ToString() },
-            "banner" => publisher with { Banner = entry.Value.ToString() },
-            "amazonStore" => publisher with { AmazonStore = entry.Value.GetBoolean() },
-            "freeEdition" => publisher with { FreeEdition = entry.Value.GetBoolean() },
-            _ => publisher,
+            try
+            {
+                return entry.Name switch
+                {
+                    "server" => publisher with { Server = Text(entry.Value).TrimEnd('/') },
+                    "facebook" => publisher with { Facebook = Text(entry.Value) },
+                    "instagram" => publisher with { Instagram = Text(entry.Value) },
+                    "banner" => publisher with { Banner = Text(entry.Value) },
+                    "amazonStore" => publisher with { AmazonStore = entry.Value.GetBoolean() },
+                    "freeEdition" => publisher with { FreeEdition = entry.Value.GetBoolean() },
+                    _ => publisher,
+                };
+            }
+            catch (InvalidOperationException)
+            {
+                Log.Error($"{path}: \"{entry.Name}\" cannot be {entry.Value.GetRawText()}, and keeps its default");
+                return publisher;
+            }
         });
     }
+
+    private static string Text(JsonElement value) => value.GetString() ?? throw new InvalidOperationException();
 
     private sealed class Kept
     {

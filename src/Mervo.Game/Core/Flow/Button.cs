@@ -38,6 +38,9 @@ public class Button : Behaviour, TouchableInterface
 
     private bool IsScreenMoving => allButtons.Exists(static button => button.IsMoving);
 
+    /// <summary>The back key, while the press still shrinks the button, takes the press back rather than leave.</summary>
+    protected virtual bool OpensGate => false;
+
     /// <summary>Whether a screen position lies within the bounds of a node's collider.</summary>
     public static bool IsOn(Node node, Vector2 position) =>
         node.Get<Collider>()?.Bounds.Contains(Camera.Main.ToWorld(position)) == true;
@@ -107,6 +110,12 @@ public class Button : Behaviour, TouchableInterface
 
     protected override void OnFrame()
     {
+        if (pressed && OpensGate && Stage.Fingers.ClaimBack())
+        {
+            pressed = false;
+            SetScreenPressable(true);
+        }
+
         if (pressed && !(checkForOtherTweenings && IsScreenMoving))
         {
             pressed = false;

@@ -10,6 +10,8 @@ public sealed class ButtonLockEnabler : Button
     public bool needToGoToWebPage;
     public string url = "";
 
+    protected override bool OpensGate => true;
+
     public void AccessGranted()
     {
         Stage.Settings.Set(goToLevel, 0);

@@ -7,6 +7,8 @@ public sealed class ButtonOpenGrownUps : Button
 {
     public required GrownUps m_GrownUps;
 
+    protected override bool OpensGate => true;
+
     protected override void OnPressEnd()
     {
         if (KidLockPanel._Instance is not { } gate)

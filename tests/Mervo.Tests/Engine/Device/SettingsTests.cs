@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Mervo.Tests.Engine.Device;
 
 public sealed class SettingsTests : IDisposable
@@ -31,10 +33,18 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(0, settings.GetInt("name"));
     }
 
+    public static TheoryData<string> Damaged => new()
+    {
+        "",
+        """{"volume": "0.5", "na""",
+        "[1, 2]",
+
+        // Far beyond anything that the game writes, and too long a text to be written back at all.
+        $$"""{"volume": "0.5", "name": "{{new string('x', 1 << 20)}}"}""",
+    };
+
     [Theory]
-    [InlineData("")]
-    [InlineData("""{"volume": "0.5", "na""")]
-    [InlineData("[1, 2]")]
+    [MemberData(nameof(Damaged))]
     public void A_damaged_file_is_set_aside(string text)
     {
         File.WriteAllText(SettingsFile, text);
@@ -42,6 +52,16 @@ public sealed class SettingsTests : IDisposable
 
         Assert.False(rig.Stage.Settings.Has("volume"));
         Assert.Equal(text, File.ReadAllText(SettingsFile + ".damaged"));
+    }
+
+    [Fact]
+    public void A_byte_order_mark_is_taken_for_text()
+    {
+        File.WriteAllText(SettingsFile, """{"volume": "0.25"}""", new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+        using var rig = new Rig(folder: folder);
+
+        Assert.Equal(0.25f, rig.Stage.Settings.GetFloat("volume"));
+        Assert.False(File.Exists(SettingsFile + ".damaged"));
     }
 
     [Fact]

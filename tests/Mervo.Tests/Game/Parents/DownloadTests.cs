@@ -169,6 +169,17 @@ public sealed class DownloadTests : IDisposable
             && play.Stage.Panels.At(button.Rect.Bounds.Centre) == button);
     }
 
+    [Fact]
+    public void A_double_tap_on_a_picture_opens_its_link_once()
+    {
+        using var play = Launch().OpenMoreApps();
+        play.Click("app-1.png").Step(3).Click("app-1.png");
+        Assert.Equal([new Uri("https://example.org/app/1")], play.Device.OpenedLinks);
+
+        play.Wait(1).Click("app-2.png");
+        Assert.Equal(2, play.Device.OpenedLinks.Count);
+    }
+
     private static List<string> Shown(Play play) => [.. play.One<ImagePlacer>().createdImageButtons.Select(entry => entry.Name)];
 
     private static void ShowsFirstSet(Play play)

@@ -49,6 +49,21 @@ public sealed class GateTests : IDisposable
         Assert.Equal(1, AudioPlayer.instance!.GetMusicVolume());
     }
 
+    [Theory]
+    [InlineData("ParentsButton")]
+    [InlineData("MoreAppsButton")]
+    public void The_back_key_takes_back_a_gate_button_that_is_still_shrinking(string button)
+    {
+        for (int frames = 0; frames <= 6; frames++)
+        {
+            play.Finger.Tap(button);
+            play.Step(frames).Stage.Fingers.PressBack();
+            play.Wait(1);
+            Assert.Equal((false, true), (play.Device.HasQuit, IsMenuUnlocked));
+            Assert.Null(play.Stage.Find("QuestionText"));
+        }
+    }
+
     [Fact]
     public void Digits_after_the_second_are_ignored()
     {

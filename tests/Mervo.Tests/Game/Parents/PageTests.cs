@@ -59,7 +59,8 @@ public sealed class PageTests
 
     [Theory]
     [InlineData("""{"server": "https://example.org/", "amazonStore": true, "other": 1}""", "https://example.org", true, 0)]
-    [InlineData("""{"server": "https://example.org", "amazonStore": "yes"}""", "", false, 1)]
+    [InlineData("""{"server": "https://example.org", "amazonStore": "yes"}""", "https://example.org", false, 1)]
+    [InlineData("""{"server": ["https://example.org"], "amazonStore": true}""", "", true, 1)]
     [InlineData("{", "", false, 1)]
     [InlineData(null, "", false, 0)]
     public void The_publishers_file_is_read_or_else_nothing_is_fetched(string? text, string server, bool amazon, int complaints)
