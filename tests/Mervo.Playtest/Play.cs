@@ -2,6 +2,7 @@ using Mervo.Content;
 using Mervo.Content.Rooms.Common;
 using Mervo.Engine.Audio.Synthesis;
 using Mervo.Game.Parents;
+using Mervo.Game.Parents.Downloads;
 
 namespace Mervo.Playtest;
 
@@ -146,6 +147,7 @@ public sealed class Play : IDisposable
         }
 
         Stage.Dispose();
+        CacheFolders.WhenIdle().Wait();
         if (Directory.Exists(scratch))
         {
             Directory.Delete(scratch, recursive: true);

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
@@ -72,6 +73,17 @@ public sealed class PromotionServer : IDisposable
             """);
     }
 
+    /// <summary>A PNG with a private chunk of zeros before its end, which a decoder may take long to pass.</summary>
+    public static byte[] WithPrivateChunk(byte[] png, int size)
+    {
+        const int end = 12;
+        var chunk = new byte[size + 12];
+        BinaryPrimitives.WriteInt32BigEndian(chunk, size);
+        "prVt"u8.CopyTo(chunk.AsSpan(4));
+        BinaryPrimitives.WriteUInt32BigEndian(chunk.AsSpan(8 + size), Crc(chunk.AsSpan(4, 4 + size)));
+        return [.. png.AsSpan(0, png.Length - end), .. chunk, .. png.AsSpan(png.Length - end)];
+    }
+
     public void Dispose()
     {
         closed.Set();
@@ -92,6 +104,21 @@ public sealed class PromotionServer : IDisposable
         using var image = surface.Snapshot();
         using var png = image.Encode();
         return png.ToArray();
+    }
+
+    private static uint Crc(ReadOnlySpan<byte> bytes)
+    {
+        uint crc = uint.MaxValue;
+        foreach (byte b in bytes)
+        {
+            crc ^= b;
+            for (int bit = 0; bit < 8; bit++)
+            {
+                crc = (crc & 1) != 0 ? 0xEDB88320 ^ (crc >> 1) : crc >> 1;
+            }
+        }
+
+        return ~crc;
     }
 
     private void Listen()

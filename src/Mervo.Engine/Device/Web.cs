@@ -9,7 +9,7 @@ public static class Web
 {
     private const int LargestFile = 16 << 20;
 
-    // A double tap, or a flat hand, would otherwise open one page after another.
+    // A double tap would otherwise open the same page twice.
     private const float QuietAfterOpening = 1;
 
     private static readonly Lazy<HttpClient> Remote = new(() => Client(useProxy: true));
@@ -19,7 +19,7 @@ public static class Web
     public static Uri? Address(string? text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
 
-    /// <summary>Shows a page in the device's browser, unless one has just been shown.</summary>
+    /// <summary>Shows a page in the device's browser, unless it has just been shown.</summary>
     public static void Open(string? link)
     {
         var last = Stage.Current.Memory<LastOpening>();
@@ -27,9 +27,9 @@ public static class Web
         {
             Log.Warn($"\"{link}\" is not a web address and has not been opened");
         }
-        else if (last.Frame is null || Clock.Frame - last.Frame >= Clock.FramesIn(QuietAfterOpening))
+        else if (last.Address != address || Clock.Frame - last.Frame >= Clock.FramesIn(QuietAfterOpening))
         {
-            last.Frame = Clock.Frame;
+            (last.Address, last.Frame) = (address, Clock.Frame);
             Stage.Current.Device.OpenLink(address);
         }
     }
@@ -74,6 +74,7 @@ public static class Web
 
     private sealed class LastOpening
     {
-        public long? Frame;
+        public Uri? Address;
+        public long Frame;
     }
 }

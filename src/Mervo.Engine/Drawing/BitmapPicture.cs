@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using SkiaSharp;
 
 namespace Mervo.Engine.Drawing;
@@ -8,6 +9,9 @@ public sealed class BitmapPicture : Picture
     private const long MostPixels = 4096 * 4096;
     private const float SharpUpToDensity = 2;
 
+    // Around its data, a PNG chunk has its length, its type and a checksum.
+    private const int ChunkFrame = 12;
+
     private readonly SKImage image;
     private readonly float cornerRadius;
 
@@ -16,11 +20,14 @@ public sealed class BitmapPicture : Picture
 
     public override Box Bounds { get; }
 
-    /// <summary>Null unless the bytes are a whole image. It takes a while, and any thread may call it.</summary>
+    /// <summary>
+    /// Null unless the bytes are a whole image of at most <see cref="MostPixels"/>. It takes a while, and any thread may
+    /// call it.
+    /// </summary>
     /// <param name="room">In pixels. The picture keeps its shape and is as large as fits in this.</param>
     public static Picture? Decode(byte[] bytes, Vector2 room, float cornerRadius = 0)
     {
-        using var data = SKData.CreateCopy(bytes);
+        using var data = SKData.CreateCopy(PixelsOnly(bytes));
         using var codec = SKCodec.Create(data);
         if (codec is null || (long)codec.Info.Width * codec.Info.Height > MostPixels)
         {
@@ -39,6 +46,45 @@ public sealed class BitmapPicture : Picture
         var kept = Vector2.Clamp(size * SharpUpToDensity, Vector2.One, pixels);
         using var fitted = whole.Resize(new SKSizeI((int)kept.X, (int)kept.Y), Raster.Shrunk);
         return new BitmapPicture(SKImage.FromBitmap(fitted), size, cornerRadius);
+    }
+
+    /// <summary>
+    /// A PNG without its optional chunks but transparency: a large one of them costs the decoder far more time than its
+    /// size, and none changes how the picture is drawn here. Other kinds of file are left as they are.
+    /// </summary>
+    private static byte[] PixelsOnly(byte[] file)
+    {
+        ReadOnlySpan<byte> signature = [137, 80, 78, 71, 13, 10, 26, 10];
+        if (!file.AsSpan().StartsWith(signature))
+        {
+            return file;
+        }
+
+        using var kept = new MemoryStream(file.Length);
+        kept.Write(signature);
+        for (int at = signature.Length; at <= file.Length - ChunkFrame;)
+        {
+            long size = ChunkFrame + (long)BinaryPrimitives.ReadUInt32BigEndian(file.AsSpan(at));
+            if (size > file.Length - at)
+            {
+                break;
+            }
+
+            var type = file.AsSpan(at + 4, 4);
+            bool isOptional = (type[0] & 0x20) != 0;
+            if (!isOptional || type.SequenceEqual("tRNS"u8))
+            {
+                kept.Write(file, at, (int)size);
+            }
+
+            at += (int)size;
+            if (type.SequenceEqual("IEND"u8))
+            {
+                break;
+            }
+        }
+
+        return kept.ToArray();
     }
 
     internal override void Paint(SKCanvas canvas)

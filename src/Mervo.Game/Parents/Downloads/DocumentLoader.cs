@@ -35,11 +35,11 @@ public abstract class DocumentLoader : Behaviour
         SceneDivider.whichScreen == SceneDivider.MoreApps ? moreApps : SceneDivider.whichScreen == SceneDivider.GrownUps
             && grownUps;
 
-    private protected Picture? ReadButtonPicture(string path) =>
-        BitmapPicture.Decode(File.ReadAllBytes(path), moreAppsImageSize, imagePlacer.cornerRadius);
+    private protected Picture? DecodeButtonPicture(byte[] bytes) =>
+        BitmapPicture.Decode(bytes, moreAppsImageSize, imagePlacer.cornerRadius);
 
-    private protected Func<string, Picture?> EntryReader(int entry) =>
-        path => BitmapPicture.Decode(File.ReadAllBytes(path), imagePlacer.SizeOf(entry), imagePlacer.cornerRadius);
+    private protected Func<byte[], Picture?> EntryDecoder(int entry) =>
+        bytes => BitmapPicture.Decode(bytes, imagePlacer.SizeOf(entry), imagePlacer.cornerRadius);
 
     private protected void ShowButtonPicture(Picture picture) =>
         (moreAppsImage.Picture, MoreAppsButton2.needMoreAppsButton) = (picture, true);

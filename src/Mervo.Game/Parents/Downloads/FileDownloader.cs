@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Mervo.Game.Platform;
 
 namespace Mervo.Game.Parents.Downloads;
@@ -7,6 +8,10 @@ namespace Mervo.Game.Parents.Downloads;
 public sealed class FileDownloader(string server) : Behaviour
 {
     private const int ProbedLength = 80;
+
+    // Far beyond a real list's pictures or a real text, and the folders hold at most twice as much.
+    private const long LargestMoreApps = 120 << 20;
+    private const long LargestGrownUps = 1 << 20;
 
     public string xmlURLMoreAppsIOS = server + "/moreapps/nubo_mervo_ios.xml";
     public string xmlURLMoreAppsGoogle = server + "/moreapps/nubo_mervo_google.xml";
@@ -19,9 +24,9 @@ public sealed class FileDownloader(string server) : Behaviour
 
     public bool isProbingMoreApps { get; private set; }
 
-    internal CacheFolders MoreAppsCache { get; } = Cache("old", "new");
+    internal CacheFolders MoreAppsCache { get; } = Cache("old", "new", LargestMoreApps);
 
-    internal CacheFolders GrownUpsCache { get; } = Cache("oldGrownUps", "newGrownUps");
+    internal CacheFolders GrownUpsCache { get; } = Cache("oldGrownUps", "newGrownUps", LargestGrownUps);
 
     protected override void OnStart()
     {
@@ -29,14 +34,26 @@ public sealed class FileDownloader(string server) : Behaviour
         Run(FetchGrownUps(xmlURLForGrownUps));
     }
 
+    protected override void OnFrame()
+    {
+        foreach (var faults in (ReadOnlySpan<ConcurrentQueue<string>>)[MoreAppsCache.Faults, GrownUpsCache.Faults])
+        {
+            while (faults.TryDequeue(out string? fault))
+            {
+                Log.Warn(fault);
+            }
+        }
+    }
+
+    // Never waits: what the folders still have to do is done in the background.
     protected override void OnDestroy()
     {
         MoreAppsCache.Dispose();
         GrownUpsCache.Dispose();
     }
 
-    private static CacheFolders Cache(string kept, string incoming) =>
-        new(Path.Join(Stage.Device.DataFolder, kept), Path.Join(Stage.Device.DataFolder, incoming));
+    private static CacheFolders Cache(string kept, string incoming, long largestSet) =>
+        new(Path.Join(Stage.Device.DataFolder, kept), Path.Join(Stage.Device.DataFolder, incoming), largestSet);
 
     private static Download<string> GetHtmlFromUri(string resource, CacheFolders cache) =>
         new(giveUp => Web.Peek(resource, ProbedLength, giveUp), cache.Closing);

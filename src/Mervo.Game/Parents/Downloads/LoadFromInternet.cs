@@ -29,6 +29,15 @@ public sealed class LoadFromInternet : DocumentLoader
                 : null,
             cache.Closing);
 
+    // A picture is decoded before it joins the cache's line of work, so that one slow to decode holds up nothing else,
+    // and the kept set can be shown as soon as its download is given up.
+    private static Download<Picture> FetchPicture(string address, CacheFolders cache, Func<byte[], Picture?> decode) => new(
+        async giveUp => await Web.Download(address, giveUp).ConfigureAwait(false) is { } bytes
+            && decode(bytes) is { } picture
+                ? await cache.Receive(address, bytes, _ => picture, giveUp).ConfigureAwait(false)
+                : null,
+        cache.Closing);
+
     // By a picture of the same name.
     private static bool WouldBeOverwritten(XMLParser list, string xmlURL) =>
         list.images.Append(list.moreAppsLink).Select(CacheFolders.FileName).Contains(CacheFolders.FileName(xmlURL));
@@ -56,7 +65,7 @@ public sealed class LoadFromInternet : DocumentLoader
 
     private IEnumerable<Wait> DownloadItems(XMLParser list, string xmlURL, CacheFolders cache)
     {
-        var download = Fetch(list.moreAppsLink, cache, ReadButtonPicture);
+        var download = FetchPicture(list.moreAppsLink, cache, DecodeButtonPicture);
         yield return download.Arrival;
         if (download.Take("ERROR DOWNLOADING MORE APPS LINK") is not { } buttonPicture)
         {
@@ -68,7 +77,7 @@ public sealed class LoadFromInternet : DocumentLoader
         List<Picture> pictures = [];
         foreach (string address in list.images)
         {
-            download = Fetch(address, cache, EntryReader(pictures.Count));
+            download = FetchPicture(address, cache, EntryDecoder(pictures.Count));
             yield return download.Arrival;
             if (download.Take(DownloadError) is not { } picture)
             {

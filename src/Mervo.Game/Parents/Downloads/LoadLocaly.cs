@@ -26,12 +26,11 @@ public sealed class LoadLocaly : DocumentLoader
             yield break;
         }
 
-        var button = cache.ReadKept(list.moreAppsLink, ReadButtonPicture);
-        var loading =
-            Task.WhenAll(list.images.Select((address, entry) => cache.ReadKept(address, EntryReader(entry))).Prepend(button));
+        var loading = Decode(cache, [(list.moreAppsLink, DecodeButtonPicture),
+            .. list.images.Select((address, entry) => (address, EntryDecoder(entry)))]);
         yield return Wait.For(loading);
         isLoadingNowMoreApps = false;
-        if (button.Result is { } buttonPicture)
+        if (loading.Result[0] is { } buttonPicture)
         {
             ShowButtonPicture(buttonPicture);
         }
@@ -47,6 +46,22 @@ public sealed class LoadLocaly : DocumentLoader
             ShowGrid(list, [.. loading.Result.Skip(1).OfType<Picture>()]);
         }
     }
+
+    // One picture after another, beside the cache's line of work, so that the pictures of a set take no more memory at
+    // once than one of them does.
+    private static Task<List<Picture?>> Decode(CacheFolders cache, List<(string Address, Func<byte[], Picture?> Decode)> files) =>
+        Task.Run(async () =>
+        {
+            List<Picture?> pictures = [];
+            foreach (var (address, decode) in files)
+            {
+                pictures.Add(await cache.ReadKept(address, File.ReadAllBytes).ConfigureAwait(false) is { } bytes
+                    ? decode(bytes)
+                    : null);
+            }
+
+            return pictures;
+        });
 
     private IEnumerable<Wait> LoadForGrownUps(string address, CacheFolders cache)
     {

@@ -66,6 +66,7 @@ public sealed class DocumentTests : IDisposable
     [InlineData("old.previous=last old.next=fresh", "last")]
     [InlineData("old=fresh old.previous=last", "fresh")]
     [InlineData("old=fresh old.previous=half", "fresh")]
+    [InlineData("old.previous=last new=fresh", "last")]
     public async Task A_whole_set_is_recovered_after_a_kill_at_any_step_of_its_replacement(string left, string recovered)
     {
         Array.ForEach(left.Split(' '), entry => Write($"{entry.Split('=')[0]}/list", entry.Split('=')[1]));
@@ -76,21 +77,75 @@ public sealed class DocumentTests : IDisposable
         Assert.Equal(["new", "old"], Directory.GetDirectories(folder).Select(Path.GetFileName).Order());
     }
 
-    [Theory]
-    [InlineData("old.next")]
-    [InlineData("old.previous")]
-    public async Task A_replacement_that_the_disk_refuses_leaves_the_last_set(string obstacle)
+    [Fact]
+    public async Task A_replacement_leaves_one_copy_of_the_set_or_if_the_disk_refuses_the_last_set_and_a_complaint()
     {
         Write("old/list", "last");
         Write("new/list", "fresh");
-        Write(obstacle, "a file where a folder must go");
-        using var cache = Cache();
+        using (var cache = Cache())
+        {
+            Assert.True(await cache.Keep());
+            Assert.Equal("fresh", await cache.ReadKept("list", File.ReadAllText));
+            Assert.Equal(["list"], Files("old"));
+            Assert.Empty(Files("new"));
+            Assert.Empty(cache.Faults);
+        }
 
-        Assert.False(await cache.Keep());
-        Assert.Equal("last", await cache.ReadKept("list", File.ReadAllText));
+        Write("new/list", "newer");
+        Write("old.previous", "a file where a folder must go");
+        using (var cache = Cache())
+        {
+            Assert.False(await cache.Keep());
+            Assert.Equal("fresh", await cache.ReadKept("list", File.ReadAllText));
+            Assert.Contains("cannot be changed", Assert.Single(cache.Faults));
+        }
     }
 
-    private CacheFolders Cache() => new(Path.Join(folder, "old"), Path.Join(folder, "new"));
+    [Fact]
+    public async Task A_set_that_would_pass_its_bound_is_refused_and_the_next_one_starts_afresh()
+    {
+        using var cache = Cache(largestSet: 10);
+        await cache.Prepare();
+        Assert.Equal("a", await Receive("a", 6));
+        Assert.Null(await Receive("b", 6));
+        Assert.Contains("b would make the set larger", Assert.Single(cache.Faults));
+
+        await cache.ClearIncoming();
+        Assert.Equal("b", await Receive("b", 6));
+        Assert.Equal(["b"], Files("new"));
+
+        Task<string?> Receive(string name, int size) => cache.Receive(name, new byte[size], Path.GetFileName, default);
+    }
+
+    [Fact]
+    public async Task Closing_waits_for_nothing_and_the_next_cache_of_the_same_folders_waits_its_turn_in_the_background()
+    {
+        using ManualResetEventSlim begun = new(), released = new();
+        var first = Cache();
+        await first.Prepare();
+        var held = first.Receive("list", "first"u8.ToArray(), Hold, default);
+        begun.Wait();
+        first.Dispose();
+
+        using var second = Cache();
+        var prepared = second.Prepare();
+        Assert.NotSame(prepared, await Task.WhenAny(prepared, Task.Delay(200)));
+
+        released.Set();
+        Assert.NotNull(await held);
+        await prepared;
+        Assert.Equal([], Files("new"));
+
+        string? Hold(string path)
+        {
+            begun.Set();
+            return released.Wait(TimeSpan.FromSeconds(10)) ? path : null;
+        }
+    }
+
+    private CacheFolders Cache(long largestSet = 1 << 20) => new(Path.Join(folder, "old"), Path.Join(folder, "new"), largestSet);
+
+    private string[] Files(string cache) => [.. Directory.GetFiles(Path.Join(folder, cache)).Select(Path.GetFileName)!];
 
     private string Write(string name, string text)
     {

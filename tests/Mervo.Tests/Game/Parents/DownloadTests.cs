@@ -42,7 +42,7 @@ public sealed class DownloadTests : IDisposable
         ShowsFirstSet(play);
         Assert.Equal(FirstSet.Append("app-button.png").Append("nubo_mervo_google.xml"), Files("old").Keys);
         Assert.Equal(server.Answers["/pictures/app-3.png"].Body, Files("old")["app-3.png"]);
-        Assert.Equal(Files("old"), Files("new"));
+        Assert.Empty(Files("new"));
         Assert.Matches(
             "^\n<b>A new room[^\n]*\nMany[^\n]*\nDo keep your stories coming.$", play.One<GrownUpsManager>().content.Text);
 
@@ -170,14 +170,40 @@ public sealed class DownloadTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_with_a_large_private_chunk_is_shown_without_a_wait()
+    {
+        Launch().Dispose();
+        server.Offer(GoogleList, firstGroup: 1, others: 2, prefix: "new");
+        server.Answers[Cover] = new Answer(WithPrivateChunk(server.Answers[Cover].Body, 15 << 20));
+        using var play = Launch();
+        Assert.Equal(["new-0.png", "new-1.png", "new-2.png", "new-3.png"], Shown(play));
+        play.CheckHealth();
+    }
+
+    [Fact]
+    public void A_set_that_the_disk_refuses_to_keep_is_logged_and_the_last_one_stays()
+    {
+        Launch().Dispose();
+        var before = Files("old");
+        File.WriteAllText(Path.Join(folder, "old.previous"), "a file where a folder must go");
+        server.Offer(GoogleList, firstGroup: 1, others: 2, prefix: "new");
+        using (var play = Launch())
+        {
+            Assert.Contains(play.Warnings, warning => warning.StartsWith("The cache in old cannot be changed"));
+        }
+
+        Assert.Equal(before, Files("old"));
+    }
+
+    [Fact]
     public void A_double_tap_on_a_picture_opens_its_link_once()
     {
         using var play = Launch().OpenMoreApps();
         play.Click("app-1.png").Step(3).Click("app-1.png");
         Assert.Equal([new Uri("https://example.org/app/1")], play.Device.OpenedLinks);
 
-        play.Wait(1).Click("app-2.png");
-        Assert.Equal(2, play.Device.OpenedLinks.Count);
+        play.Click("app-2.png").Wait(1).Click("app-1.png");
+        Assert.Equal(3, play.Device.OpenedLinks.Count);
     }
 
     private static List<string> Shown(Play play) => [.. play.One<ImagePlacer>().createdImageButtons.Select(entry => entry.Name)];
