@@ -7,6 +7,7 @@ const string Usage = """
     sheets DIR
     bench [SCENE]
     soak
+    cache frames|disk|kills [--folder DIR]
     """;
 
 try
@@ -19,6 +20,8 @@ try
         ["bench"] => Bench.Run("all"),
         ["bench", var scene] => Bench.Run(scene),
         ["soak"] => Soak.Run(),
+        ["cache", var what, .. var options] => CacheTrials.Run(what, options),
+        ["cache-child", var what, var folder, var server] => CacheTrials.Child(what, folder, server),
         ["sheets", var folder] => Sheets.Write(folder),
         _ => throw new FormatException(Usage),
     };
