@@ -129,6 +129,12 @@ public sealed class CacheFolders(string kept, string incoming, long largestSet) 
         Remove(previous);
         Directory.CreateDirectory(kept);
         Empty(incoming);
+
+        // Left by a version of the game that knew no bound.
+        if (new DirectoryInfo(kept).EnumerateFiles().Sum(static file => file.Length) > largestSet)
+        {
+            Empty(kept);
+        }
     }
 
     private Task<bool> Do(Action work) => Queue(() =>

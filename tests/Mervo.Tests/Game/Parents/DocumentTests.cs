@@ -102,10 +102,12 @@ public sealed class DocumentTests : IDisposable
     }
 
     [Fact]
-    public async Task A_set_that_would_pass_its_bound_is_refused_and_the_next_one_starts_afresh()
+    public async Task A_set_that_would_pass_its_bound_is_refused_or_dropped_and_the_next_one_starts_afresh()
     {
+        Write("old/list", "left by a game that knew no bound");
         using var cache = Cache(largestSet: 10);
         await cache.Prepare();
+        Assert.Empty(Files("old"));
         Assert.Equal("a", await Receive("a", 6));
         Assert.Null(await Receive("b", 6));
         Assert.Contains("b would make the set larger", Assert.Single(cache.Faults));
