@@ -115,7 +115,10 @@ public sealed class CacheFolders(string kept, string incoming, long largestSet) 
     {
         Remove(folder);
         Directory.CreateDirectory(folder);
-        incomingSize = folder == incoming ? 0 : incomingSize;
+        if (folder == incoming)
+        {
+            incomingSize = 0;
+        }
     }
 
     private void Recover()
