@@ -22,7 +22,8 @@ internal static class CacheTrials
     public static bool Run(string what, string[] words)
     {
         var arguments = new Arguments(words, "--folder");
-        string folder = arguments.Text("--folder") ?? Path.Join(Path.GetTempPath(), $"mervo-cache-{Guid.NewGuid():N}");
+        // A folder of its own, even inside one that is named, since it is removed at the end.
+        string folder = Path.Join(arguments.Text("--folder") ?? Path.GetTempPath(), $"mervo-cache-{Guid.NewGuid():N}");
         Directory.CreateDirectory(folder);
         try
         {
