@@ -34,6 +34,10 @@ internal static class Garden
         (-21.7f, -11.8f, 1), (-24.1f, -9.2f, 0.9f), (-26.4f, -12.9f, 0.95f), (-27.3f, -7.9f, 0.8f),
     ];
 
+    // Standing on the middle hill, at the sides, so that the meadow's own trees do not come round again and again.
+    private static readonly (float X, float Y, float Size)[] Trees =
+        [(13.2f, -4.5f, 1.15f), (-14.6f, -4.4f, 0.9f), (21.5f, -4.3f, 0.8f), (-22.8f, -4.6f, 1.25f), (26.9f, -4.4f, 1)];
+
     private static readonly (float X, float Y)[] Twinkles =
         [(-5, 10), (0, 11), (5, 10), (-6, 5), (6, 5), (-12, 9), (13.5f, 7.5f), (-18.5f, 6), (19, 10.5f), (-24, 9.5f), (25, 6.5f)];
 
@@ -47,6 +51,10 @@ internal static class Garden
         garden.Child("SkyAside").Scaled(2 * SkyReach, 1).Showing(MenuArt.Garden["sky-side"], MenuOrder.Sky - 1);
         garden.Child("Meadow").Showing(MenuArt.Garden["meadow"], MenuOrder.Meadow);
         AddMeadowsAside(garden);
+        foreach (var (x, y, size) in Trees)
+        {
+            garden.Child("Tree", x, y).Scaled(size).Showing(MenuArt.Garden["lone-tree"], MenuOrder.Meadow + 1);
+        }
         AddClouds(garden);
         AddFlowers(garden);
         AddBubbles(garden);
