@@ -26,11 +26,18 @@ public sealed class ParentsLayoutTests
 
     [Theory]
     [MemberData(nameof(Shapes))]
-    public void The_page_keeps_its_width_and_nothing_beside_it_can_be_touched(int shape)
+    public void The_page_comes_from_beyond_the_edge_keeps_its_width_and_nothing_beside_it_can_be_touched(int shape)
     {
-        using var play = Open(shape).OpenPage();
+        using var play = Open(shape).Press("ParentsButton");
+        string answer = $"{play.Sum}";
+        play.Click(answer[..1]).Finger.Press(play.Find(answer[1..]).Need<PanelRect>().Bounds.Centre).Lift();
+        play.Until(() => play.Stage.Find("GrownUpsPanel") is not null, "the page");
+        var (coming, screen) = (play.Find("GrownUpsPanel").Need<PanelRect>().Bounds, play.Find("GrownUps").Need<PanelRect>().Bounds);
+        Assert.True(coming.Min.X > screen.Max.X - 0.1f * screen.Size.X, $"{coming} comes in over {screen}");
+        play.Wait(1);
+
         var page = play.Find("Column").Need<PanelRect>().Bounds;
-        var screen = play.Find("GrownUpsPanel").Need<PanelRect>().Bounds;
+        Assert.Equal(screen, play.Find("GrownUpsPanel").Need<PanelRect>().Bounds);
         Assert.InRange(page.Size.X * Display.PixelsPerUnit, 600, 761);
         Assert.Equal(screen.Centre.X, page.Centre.X, 0.01f);
 
