@@ -47,7 +47,8 @@ internal static class SideBanner
     {
         var place = root.Child("SideBanner", Garden.Stretch).With(new PanelRect(0, 0)).With(new ResizeScrollRect())
             .With(new PanelTarget { Order = Order });
-        var sky = place.Child("Sky").Scaled(-1, 1).Showing(MenuArt.Garden["sky"], ParentsOrder.BannerBackdrop);
+        // Behind the garden's clouds, which would otherwise be cut off where this sky begins.
+        var sky = place.Child("Sky").Scaled(-1, 1).Showing(MenuArt.Garden["sky"], MenuOrder.Sky);
         var meadow = place.Child("Meadow").Scaled(-1, 1).Showing(MenuArt.Garden["meadow"], ParentsOrder.BannerBackdrop);
         place.Add(new FittedToView(view =>
         {
