@@ -15,9 +15,9 @@ public sealed class Glide
     /// <summary>The thing has not reached the finger yet.</summary>
     public bool needToFollowSmoothly { get; private set; }
 
-    /// <summary>Where a thing belongs that is held at an offset from a finger: never off the screen.</summary>
+    /// <summary>Where a thing belongs that is held at an offset from a finger: never off the screen, nor beside the play.</summary>
     public static Vector2 PlaceFor(Vector2 fingerPosition, Vector2 offset) =>
-        Camera.Main.View.Clamp(Camera.Main.ToWorld(fingerPosition) + offset);
+        CameraController.PlayArea.Clamp(Camera.Main.ToWorld(fingerPosition) + offset);
 
     public void Begin(Node node) => (needToFollowSmoothly, positionOnMouseDown, timerToSmoothFollow) = (true, node.Position, 0);
 

@@ -38,7 +38,7 @@ public abstract class LooseThing : Gravity2DObject
         place = keepOut?.KeepOut(place) ?? place;
 
         // All of it stays in view, since it is left where it is when it is put down on the floor.
-        var (view, half) = (Camera.Main.View, Node.Need<BoxCollider>().Size / 2);
+        var (view, half) = (CameraController.PlayArea, Node.Need<BoxCollider>().Size / 2);
         SetPositionChangeSmooth(Vector2.Clamp(place, view.Min + half, view.Max - half).WithZ(Node.Z));
     }
 

@@ -1,6 +1,6 @@
 namespace Mervo.Game.Core.Input;
 
-/// <summary>Puts four unseen walls just outside the screen, so that nothing can fall or be thrown out of the room.</summary>
+/// <summary>Puts four unseen walls just outside the play, so that nothing can fall or be thrown out of the room.</summary>
 public sealed class RoomBorders : Behaviour
 {
     public Node? leftBorder;
@@ -13,7 +13,7 @@ public sealed class RoomBorders : Behaviour
 
     protected override void OnStart()
     {
-        screen = Camera.Main.View;
+        screen = CameraController.PlayArea;
         PlaceWalls();
     }
 

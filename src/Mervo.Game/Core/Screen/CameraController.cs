@@ -3,11 +3,28 @@ namespace Mervo.Game.Core.Screen;
 /// <summary>Fits the main camera to the screen: the room's whole width always shows, and a tall screen sees higher.</summary>
 public sealed class CameraController : Behaviour, ISingleton
 {
+    /// <summary>The widest shape that the play takes: a wider screen shows more of the room at its sides, but no more play.</summary>
+    public const float WidestPlay = 3f / 4;
+
     /// <summary>Grows the view around its centre, instead of keeping its bottom edge.</summary>
     public bool centralWeight;
     public float defaultSize = 12;
     public float defaultRatio = 0.6666667f;
     public float fixedRatio = 0.6673f;
+
+    /// <summary>
+    /// The part of the main camera's view where things are held, dropped and thrown: all of it but the sides of a screen wider
+    /// than <see cref="WidestPlay"/>.
+    /// </summary>
+    public static Box PlayArea
+    {
+        get
+        {
+            var view = Camera.Main.View;
+            float half = MathF.Min(view.Size.X, view.Size.Y * WidestPlay) / 2;
+            return new Box(new Vector2(view.Centre.X - half, view.Min.Y), new Vector2(view.Centre.X + half, view.Max.Y));
+        }
+    }
 
     public void ChangeView(float screenAspect)
     {

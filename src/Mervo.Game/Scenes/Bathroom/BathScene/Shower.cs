@@ -64,7 +64,8 @@ public sealed class Shower : MovableObject2D
 
     protected override void PositionChange(Vector2 position)
     {
-        var reach = new Box(Camera.Main.View.Min + screenMargin, Camera.Main.View.Max - screenMargin);
+        var play = CameraController.PlayArea;
+        var reach = new Box(play.Min + screenMargin, play.Max - screenMargin);
         SetPositionChangeSmooth(reach.Clamp(Glide.PlaceFor(position, DragOffset)).WithZ(Node.Z));
     }
 

@@ -7,12 +7,17 @@ public class LooseThingTests
     [Theory]
     [InlineData(0)]
     [InlineData(2)]
+    [InlineData(3)]
     public void A_sheet_or_a_bottle_dropped_anywhere_can_be_taken_again_and_leaves_the_button_free(int shape)
     {
         using var play = Play.Open(SceneNames.Toilet, options: new PlayOptions { Size = PlayOptions.Sizes[shape] });
-        var (bottle, button, view) = (play.Find("FlowerSpray"), play.Find("BasinButton"), Camera.Main.View);
+        var (bottle, button, screen) = (play.Find("FlowerSpray"), play.Find("BasinButton"), Camera.Main.View);
+
+        // However wide the screen, the play keeps to the middle, at most 3:4.
+        float half = MathF.Min(screen.Size.X, 0.75f * screen.Size.Y) / 2;
+        var view = new Box(new Vector2(-half, screen.Min.Y), new Vector2(half, screen.Max.Y));
         Node? sheet = null;
-        int[] across = [-9, -7, -5, -3, 0, 4, 6, 9], up = [-12, -9, -2, 3, 16];
+        int[] across = [-20, -9, -7, -5, -3, 0, 4, 6, 9, 20], up = [-12, -9, -2, 3, 16];
         foreach (var place in from x in across from y in up select new Vector2(x, y))
         {
             sheet = sheet.Exists() ? sheet : NewSheet(play).Node;
@@ -29,7 +34,7 @@ public class LooseThingTests
         void Drop(Node thing, Vector2 place)
         {
             play.Finger.Take(thing).MoveTo(place, speed: 60).Release().Hold(3);
-            Assert.True(thing.IsDestroyed || view.Contains(thing.XY), $"{thing} from {place} is off the screen");
+            Assert.True(thing.IsDestroyed || view.Contains(thing.XY), $"{thing} from {place} is off the screen or beside the play");
             Assert.True(thing.IsDestroyed || !button.Covers(thing.XY), $"{thing} from {place} is behind the button");
         }
     }
