@@ -85,7 +85,7 @@ internal static class ToothCare
     private static ToothBrush AddBrush(SinkPlace sink, Teeths teeth)
     {
         var held = sink.Basin.HeldOrder;
-        var node = sink.Root.Child("ToothBrush", CupX - 0.72f, CupY + 2.2f, -1).Turned(8)
+        var node = sink.Root.Child("ToothBrush", CupX - 0.72f, CupY + 2.2f, -1).Turned(-2)
             .Showing(Tools["brush"], sink.Basin.RestingOrder);
         var bristles = node.Child("Bristles", -0.45f, 2);
         var brush = node.Touchable(2.1f, 4.8f, new Vector2(-0.1f, 0.4f)).Add(new ToothBrush

@@ -10,12 +10,13 @@ public sealed class ToothBrushLayoutTests
     [InlineData(768, 1024)]
     [InlineData(1280, 720)]
     [InlineData(1680, 720)]
-    public void The_brush_stays_whole_on_the_screen_while_it_is_lifted_and_given_paste(int width, int height)
+    public void The_brush_stays_whole_on_the_screen_in_its_cup_while_it_is_lifted_and_given_paste(int width, int height)
     {
         using var sink = Play.Open(SceneNames.Sink, options: new PlayOptions { Size = new Vector2(width, height) });
         var brush = sink.One<ToothBrush>();
         var view = Camera.Main.View;
 
+        AssertOnScreen("in its cup");
         sink.Finger.Take("ToothBrush");
         for (int frame = 0; frame < 40; frame++)
         {
