@@ -18,6 +18,8 @@ internal static class Garden
     private const int CloudBandsAside = 4;
     private const int BubbleBandsAside = 2;
     private const float SkyReach = 120;
+    private const float SkyStripWidth = 1;
+    private const float SkyOverlap = 0.05f;
 
     private static readonly (float X, float Y, float Size, float Speed)[] Clouds =
         [(-7, 3.4f, 0.9f, 0.22f), (3, 10.6f, 1, 0.3f), (7, 2.6f, 0.7f, 0.16f), (-8, 8.6f, 0.62f, 0.14f), (-2, 13, 0.8f, 0.2f)];
@@ -48,17 +50,25 @@ internal static class Garden
 
         var garden = root.Child("Garden");
         garden.Child("Sky").Showing(MenuArt.Garden["sky"], MenuOrder.Sky);
-        garden.Child("SkyAside").Scaled(2 * SkyReach, 1).Showing(MenuArt.Garden["sky-side"], MenuOrder.Sky - 1);
+        AddSkyAside(garden);
         garden.Child("Meadow").Showing(MenuArt.Garden["meadow"], MenuOrder.Meadow);
         AddMeadowsAside(garden);
-        foreach (var (x, y, size) in Trees)
-        {
-            garden.Child("Tree", x, y).Scaled(size).Showing(MenuArt.Garden["lone-tree"], MenuOrder.Meadow + 1);
-        }
+        AddTrees(garden);
         AddClouds(garden);
         AddFlowers(garden);
         AddBubbles(garden);
         AddTwinkles(garden);
+    }
+
+    // A strip of the sky's colours stretched out to each side of its picture, and not under it, where it would be wasted.
+    private static void AddSkyAside(Node garden)
+    {
+        float edge = MenuArt.Garden["sky"].Bounds.Max.X - SkyOverlap;
+        foreach (int side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            garden.Child("SkyAside", side * (edge + SkyReach / 2)).Scaled(SkyReach / SkyStripWidth, 1)
+                .Showing(MenuArt.Garden["sky-side"], MenuOrder.Sky - 1);
+        }
     }
 
     // The meadow in a mirror at every other place, so that each copy meets the next where the hills are alike.
@@ -71,6 +81,14 @@ internal static class Garden
                 garden.Child("MeadowAside", place * Stretch).Scaled(place % 2 == 0 ? 1 : -1, 1)
                     .Showing(MenuArt.Garden["meadow"], MenuOrder.Meadow);
             }
+        }
+    }
+
+    private static void AddTrees(Node garden)
+    {
+        foreach (var (x, y, size) in Trees)
+        {
+            garden.Child("Tree", x, y).Scaled(size).Showing(MenuArt.Garden["lone-tree"], MenuOrder.Meadow + 1);
         }
     }
 
