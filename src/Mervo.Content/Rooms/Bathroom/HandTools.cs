@@ -16,7 +16,7 @@ public static class HandTools
     public static void Swell(HoldScale hold, float scale) =>
         (hold.isScalingOnPressNRelease, hold.scaleSpeed, hold.inAirScale) = (true, 2.5f, new Vector3(scale, scale, 1));
 
-    /// <summary>Lets a tool turn anticlockwise to a working angle in the hand, and back on its way home.</summary>
+    /// <summary>Lets a tool turn to a working angle in the hand, anticlockwise when positive, and back on its way home.</summary>
     public static void TurnsTo(Returnable2DObject tool, float degrees)
     {
         tool.needToRotateOnMouseDown = tool.needToRotateSmoothlyOnMouseDown = tool.needToRotateOnReturnWithLerp = true;

@@ -21,6 +21,7 @@ public static class SinkRoom
         root.Child("SinkSceneStates").With(new SinkSceneStates());
         root.Child("Wall").Showing(Backdrop["wall"], 0);
         root.Child("Counter").Showing(Backdrop["counter"], CounterOrder);
+        Sides.Build(root, wallOrder: 0, CounterOrder);
 
         var tap = new SinkTap();
         var basin = new Basin(root, new Vector2(0, -4.6f), CounterOrder, tap, new SinkHands(), new SinkHands());

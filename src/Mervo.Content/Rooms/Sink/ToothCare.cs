@@ -85,9 +85,9 @@ internal static class ToothCare
     private static ToothBrush AddBrush(SinkPlace sink, Teeths teeth)
     {
         var held = sink.Basin.HeldOrder;
-        var node = sink.Root.Child("ToothBrush", CupX - 0.72f, CupY + 2.2f, -1).Turned(8)
+        var node = sink.Root.Child("ToothBrush", CupX - 0.72f, CupY + 2.2f, -1).Turned(-2)
             .Showing(Tools["brush"], sink.Basin.RestingOrder);
-        var bristles = node.Child("Bristles", 0.45f, 2);
+        var bristles = node.Child("Bristles", -0.45f, 2);
         var brush = node.Touchable(2.1f, 4.8f, new Vector2(-0.1f, 0.4f)).Add(new ToothBrush
         {
             mouth = teeth,
@@ -96,17 +96,19 @@ internal static class ToothCare
             inAirSprite = Tools["brush"],
             toothbrushInActionSprite = Tools["brush-at-work"],
             brushingParticles = bristles.Add(Spray(held + 1)),
-            pastaOnToothbrush = node.Child("Paste", 0.72f, 1.98f).Showing(Tools["paste"], held + 1),
+            pastaOnToothbrush = node.Child("Paste", -0.72f, 1.98f).Showing(Tools["paste"], held + 1),
             pastaAppearSound = SinkSounds.Squirt,
             pastaOnToothBrushScaleSpeed = 4,
-            targetPosition = new Vector3(1.4f, -1.3f, -0.8f),
+            targetPosition = new Vector3(-1.4f, -1.3f, -0.8f),
             pastaInAirScale = new Vector3(1.3f, 1.3f, 1),
             speedToReachPasta = 9,
             timeToReactToPasta = 0.2f,
             alphaOneCleanAmount = 0.055f,
             putDownItemSound = CommonSounds.GlassKnock,
         });
-        StandsInCup(brush, held, degreesInHand: 90, fromFinger: new Vector2(1.5f, 0.7f));
+        // In the hand it points from the cup towards the mouth, held by the end of its handle, so none of it reaches back
+        // past the finger towards the edge of the screen.
+        StandsInCup(brush, held, degreesInHand: -90, fromFinger: new Vector2(2.3f, 0.7f));
         HandTools.WipesEvery(brush, pixels: 30);
         return brush;
     }
@@ -119,7 +121,7 @@ internal static class ToothCare
         {
             objectWithSprite = leaning,
             toothBrush = brush,
-            toothBrushForPasta = brush.Node.Child("PasteTarget", 0.7f, 2).With(new CircleCollider(1.15f)),
+            toothBrushForPasta = brush.Node.Child("PasteTarget", -0.7f, 2).With(new CircleCollider(1.15f)),
             pastaEntry = leaning.Child("Nozzle", 0, 2),
             pastaTopObj = leaning.Child("Cap").Showing(Tools["cap"], sink.Basin.HeldOrder + 1),
             rotationToPlacePasta = new Vector3(0, 0, 150),

@@ -60,7 +60,9 @@ internal sealed record WasteBin(RecycleBin Rules, Node Opening, Node Bottom)
 
     private static void AddFloorAndWalls(Node root)
     {
-        root.Child("Floor", 0, FloorY - Thickness / 2).OnLayer(FloorLayer).With(new BoxCollider(30, Thickness))
+        // It reaches the edges of the widest screen, so that nothing let go there falls out of the room.
+        root.Child("Floor", 0, FloorY - Thickness / 2).OnLayer(FloorLayer)
+            .With(new BoxCollider(2 * WideSides.Reach, Thickness))
             .With(new CollidingLayers((Layers.LowerDrop, FloorLayer), (Layers.LowerDrop, WallLayer)))
             .With(new SortDragableObjects())
             .With(new RoomBorders { leftBorder = Wall(), rightBorder = Wall() });

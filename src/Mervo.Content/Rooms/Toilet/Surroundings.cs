@@ -9,6 +9,9 @@ internal sealed record Surroundings(Sprite Shelf, KeepOutCircle KeepOut, SortDra
     public const int Surfaces = 20;
     public const float ShelfTop = -1.7f;
 
+    // It ends where the wall behind it does, which a wide screen shows.
+    private const float ShelfLength = 4.9f;
+
     private const int Obstacles = 21;
     private const float FloorTop = -10.9f;
     private const float Thick = 10;
@@ -19,7 +22,7 @@ internal sealed record Surroundings(Sprite Shelf, KeepOutCircle KeepOut, SortDra
         area.Add(new CollidingLayers((Layers.OnGround, Surfaces), (Layers.OnGround, Obstacles), (Layers.InAir, Obstacles)));
         area.Child("Floor", 0, FloorTop - Thick / 2).OnLayer(Surfaces).Add(new BoxCollider(Long, Thick) { Bounciness = 0.25f });
         var shelf = area.Child("Shelf", 4.15f, ShelfTop).OnLayer(Surfaces)
-            .With(new BoxCollider(5.5f, 0.7f) { Offset = new Vector2(2.75f, -0.35f), Bounciness = 0.15f })
+            .With(new BoxCollider(ShelfLength, 0.7f) { Offset = new Vector2(ShelfLength / 2, -0.35f), Bounciness = 0.15f })
             .Add(new Sprite(ToiletRoom.Sheet("toilet")["shelf"]) { SortingOrder = Order.Fittings });
 
         // Whatever falls on the button slides off into the room, down a slope that rises towards the wall.

@@ -17,6 +17,7 @@ public static class ToiletRoom
         var modes = root.Child("ToiletStates").With(new CurrentToiletState())
             .Add(new ModeChanger { toiletRootObj = toilet, sinkRootObj = basin });
         var curtains = ShowerCurtains.Build(root, modes);
+        Sides.Build(root);
         ToiletArea.Build(toilet, curtains);
         BasinArea.Build(basin, curtains);
         root.Child("Hint").Add(new ToiletHint
