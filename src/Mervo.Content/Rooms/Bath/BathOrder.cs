@@ -9,6 +9,7 @@ internal static class BathOrder
     public const int Ripples = 0;
     public const int BackOfRoom = 1;
     public const int OnLedge = 2;
+    public const int BesideTheAlcove = 3;
     public const int InBasket = 4;
     public const int BasketFront = 5;
     public const int Character = 10;
