@@ -17,9 +17,9 @@ internal static class RoomSides
     private const float WallFoot = -8.8f;
     private const float FloorY = -10.1f;
 
-    // The tile rows on the wall, from the top, and how far along a row's first tile sits, in units.
-    private static readonly float[] TileRows = [5.9f, 4.6f, 3.3f];
+    // Tiles lie a step apart along a row, and the middle row is shifted by half a step, as behind the tub.
     private const float TileStep = 1.5f;
+    private static readonly float[] TileRows = [5.9f, 4.6f, 3.3f];
 
     private static Sheet Sheet => Art.Sheet("Rooms/Bath/Art/sides");
 
@@ -45,15 +45,15 @@ internal static class RoomSides
 
     private static void AddWallDecoration(Node sides)
     {
-        (int Column, int Row, string Colour)[] tiles =
+        (int Column, int Row, string Picture)[] tiles =
         [
             (8, 0, "pink-tile"), (13, 1, "mint-tile"), (17, 2, "pink-tile"),
             (-10, 1, "mint-tile"), (-13, 2, "pink-tile"), (-19, 0, "mint-tile"),
         ];
-        foreach (var (column, row, colour) in tiles)
+        foreach (var (column, row, picture) in tiles)
         {
             float x = (column * TileStep) + (row == 1 ? 0 : TileStep / 2);
-            sides.Child("Tile", x, TileRows[row], 0.5f).Showing(Sheet[colour], BathOrder.BackOfRoom);
+            sides.Child("Tile", x, TileRows[row], 0.5f).Showing(Sheet[picture], BathOrder.BackOfRoom);
         }
 
         (float X, float Y, int Facing)[] fish = [(14.8f, 10.9f, -1), (22.6f, 9.4f, -1), (-22.8f, 9.6f, 1)];
