@@ -59,29 +59,31 @@ internal static class RoomSides
         (float X, float Y, int Facing)[] fish = [(14.8f, 10.9f, -1), (22.6f, 9.4f, -1), (-22.8f, 9.6f, 1)];
         foreach (var (x, y, facing) in fish)
         {
-            sides.Child("Fish", x, y, 0.5f).Scaled(facing, 1).Showing(Sheet["fish"], BathOrder.BackOfRoom);
+            sides.Child("Fish", x, y, 0.5f).Scaled(facing, 1).Showing(Sheet["fish"], BathOrder.BackOfRoom).With(new WholeInView());
         }
 
         (float X, float Y)[] bubbles = [(20.2f, 8.0f), (24.4f, 11.0f), (-14.6f, 10.4f), (-20.25f, 10.0f)];
         foreach (var (x, y) in bubbles)
         {
-            sides.Child("Bubbles", x, y, 0.5f).Showing(Sheet["bubbles"], BathOrder.BackOfRoom);
+            sides.Child("Bubbles", x, y, 0.5f).Showing(Sheet["bubbles"], BathOrder.BackOfRoom).With(new WholeInView());
         }
     }
 
+    // Each is left out of a screen whose edge would cut it: the nearer ones show from 16:10 on, the further ones at 21:9.
     private static void AddFurniture(Node sides)
     {
-        // Near the curtains, seen from 16:10 on.
-        sides.Child("Window", -16.4f, 5.5f).Scaled(0.82f).Showing(Sheet["window"], BathOrder.BesideTheAlcove);
-        sides.Child("Hamper", -16.4f, FloorY).Showing(Sheet["hamper"], BathOrder.BesideTheAlcove);
-        sides.Child("TowelRail", 16.6f, FloorY + 0.1f).Showing(Sheet["towel-rail"], BathOrder.BesideTheAlcove);
-        sides.Child("Picture", 16.6f, 5.2f).Showing(Sheet["whale-picture"], BathOrder.BesideTheAlcove);
+        Furnish(sides, "Window", -16.4f, 5.5f, "window").Scaled(0.82f);
+        Furnish(sides, "Hamper", -16.4f, FloorY, "hamper");
+        Furnish(sides, "TowelRail", 16.6f, FloorY + 0.1f, "towel-rail");
+        Furnish(sides, "Picture", 16.6f, 5.2f, "whale-picture");
 
-        // Further out, seen in the widest windows only.
-        var cupboard = sides.Child("Cupboard", -24.4f, FloorY).Showing(Sheet["cupboard"], BathOrder.BesideTheAlcove);
+        var cupboard = Furnish(sides, "Cupboard", -24.4f, FloorY, "cupboard");
         cupboard.Child("Plant", 0, 10.9f, -0.1f).Showing(BathArt.Fittings["plant"], BathOrder.BesideTheAlcove);
-        sides.Child("Jars", -24.4f, 6.4f).Showing(Sheet["jar-shelf"], BathOrder.BesideTheAlcove);
-        sides.Child("Plant", 24.6f, FloorY).Showing(Sheet["floor-plant"], BathOrder.BesideTheAlcove);
-        sides.Child("HoodedTowel", 25.4f, 6.5f).Showing(Sheet["hooded-towel"], BathOrder.BesideTheAlcove);
+        Furnish(sides, "Jars", -24.4f, 6.4f, "jar-shelf");
+        Furnish(sides, "Plant", 24.6f, FloorY, "floor-plant");
+        Furnish(sides, "HoodedTowel", 25.4f, 6.5f, "hooded-towel");
     }
+
+    private static Node Furnish(Node sides, string name, float x, float y, string picture) =>
+        sides.Child(name, x, y).Showing(Sheet[picture], BathOrder.BesideTheAlcove).With(new WholeInView());
 }

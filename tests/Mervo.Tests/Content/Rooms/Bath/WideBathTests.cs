@@ -31,6 +31,24 @@ public sealed class WideBathTests
     }
 
     [Theory]
+    [InlineData(1024, 768, 0)]
+    [InlineData(1280, 800, 4)]
+    [InlineData(1280, 720, 4)]
+    [InlineData(1680, 720, 9)]
+    public void What_shows_beside_the_alcove_is_whole(int width, int height, int furnishings)
+    {
+        using var play = Open(playing: false, new PlayOptions { Size = new Vector2(width, height) });
+        var view = Camera.Main.View;
+        // The floor and the wall's tiles run on past the edge; all else stands whole in view, or is left out.
+        var shown = play.Find("Sides").AllBelow<Sprite>()
+            .Where(sprite => sprite.IsRunning && sprite.Node.Name is not ("Floor" or "Tile")).ToList();
+
+        Assert.All(shown, sprite => Assert.True(
+            sprite.Bounds.Min.X >= view.Min.X && sprite.Bounds.Max.X <= view.Max.X, $"{sprite.Node} is cut by the screen's edge"));
+        Assert.Equal(furnishings, shown.Count(sprite => sprite.Node.Name is not ("Fish" or "Bubbles")));
+    }
+
+    [Theory]
     [InlineData(-20, 4)]
     [InlineData(20, -3)]
     [InlineData(26, 9)]
