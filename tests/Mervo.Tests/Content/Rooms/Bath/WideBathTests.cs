@@ -31,6 +31,27 @@ public sealed class WideBathTests
     }
 
     [Theory]
+    [InlineData(640, 960, false)]
+    [InlineData(960, 960, false)]
+    [InlineData(1024, 768, true)]
+    public void The_curtain_button_shows_in_front_of_the_gathered_curtains(int width, int height, bool playing)
+    {
+        using var play = Open(playing, new PlayOptions { Size = new Vector2(width, height) });
+        var button = play.Find(playing ? "ToWashButton" : "ToPlayButton").XY;
+        using var image = Pictures.Take(play.Stage);
+        using var pixels = SKBitmap.FromImage(image);
+
+        // Left of the icon, inside the button's rim.
+        var (display, point) = (play.Stage.Display, Camera.Main.ToScreen(button - new Vector2(0.85f, 0)));
+        var pixel = pixels.GetPixel(
+            (int)(display.Viewport.Min.X + (point.X * display.Density)), (int)(display.Viewport.Max.Y - (point.Y * display.Density)));
+        var lilac = new SKColor(0xB7, 0x9C, 0xF2);
+        Assert.True(
+            Math.Abs(pixel.Red - lilac.Red) + Math.Abs(pixel.Green - lilac.Green) + Math.Abs(pixel.Blue - lilac.Blue) < 24,
+            $"The button shows {pixel} where its face should be");
+    }
+
+    [Theory]
     [InlineData(1024, 768, 0)]
     [InlineData(1280, 800, 4)]
     [InlineData(1280, 720, 4)]
