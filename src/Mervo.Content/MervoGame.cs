@@ -5,7 +5,7 @@ public static class MervoGame
 {
     public static IReadOnlyList<SceneDefinition> Scenes { get; } =
     [
-        new(SceneNames.Menu, Rooms.Menu.MenuRoom.Build),
+        new(SceneNames.Menu, Rooms.Menu.MenuRoom.Build, Refits: true),
         new(SceneNames.Loading, Rooms.Loading.LoadingRoom.Build, Rooms.Loading.LoadingRoom.ShownAtLeast),
         new(SceneNames.Sink, Rooms.Sink.SinkRoom.Build),
         new(SceneNames.Washing, Rooms.Laundry.LaundryRoom.Build),

@@ -8,10 +8,11 @@ internal static class Bench
 {
     private const float StartUpTime = 3;
 
-    public static bool Run(string scene)
+    public static bool Run(string scene, string[] words)
     {
         string[] names = Runs.Named(scene);
-        return RealWindow.Use(window =>
+        var size = new Arguments(words, "--size").Size;
+        return RealWindow.Use(size, window =>
         {
             StartUp(window);
             Console.WriteLine(FrameMeter.Heading);

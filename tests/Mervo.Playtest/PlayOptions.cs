@@ -5,8 +5,8 @@ namespace Mervo.Playtest;
 /// <summary>How one run of the game is set up.</summary>
 public sealed record PlayOptions
 {
-    /// <summary>The narrowest, the usual and the widest shape of screen.</summary>
-    public static IReadOnlyList<Vector2> Sizes { get; } = [new(640, 1138), new(640, 960), new(720, 960)];
+    /// <summary>The narrowest, the usual and the widest upright shape of screen, and the widest of all.</summary>
+    public static IReadOnlyList<Vector2> Sizes { get; } = [new(640, 1138), new(640, 960), new(720, 960), new(2240, 960)];
 
     public int Character { get; init; } = CharacterKind.Boy;
 

@@ -7,11 +7,12 @@ namespace Mervo.Playtest;
 /// <summary>A real window on OpenGL, for the verbs that measure. Without a display they run again on a virtual one.</summary>
 internal static class RealWindow
 {
-    public static bool Use(Func<GameWindow, bool> measure)
+    /// <param name="size">In real pixels; without it, the usual size.</param>
+    public static bool Use(Vector2? size, Func<GameWindow, bool> measure)
     {
         try
         {
-            return LacksDisplay() ? RunAgainOnVirtualDisplay() : Open(measure);
+            return LacksDisplay() ? RunAgainOnVirtualDisplay() : Open(size ?? new PlayOptions().Size, measure);
         }
         catch (Exception fault) when (fault is NoDisplayException or Win32Exception)
         {
@@ -33,11 +34,11 @@ internal static class RealWindow
         return child.ExitCode == 0;
     }
 
-    private static bool Open(Func<GameWindow, bool> measure)
+    private static bool Open(Vector2 size, Func<GameWindow, bool> measure)
     {
         NativeHeap.Tune();
         using var desktop = new DesktopDevice();
-        using var window = new GameWindow(new PlayOptions().Size / desktop.PixelDensity, waitsForDisplay: false);
+        using var window = new GameWindow(size / desktop.PixelDensity, waitsForDisplay: false);
         if (!window.UsesOpenGl)
         {
             Console.Error.WriteLine("This needs OpenGL");

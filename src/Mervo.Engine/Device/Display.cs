@@ -42,6 +42,8 @@ public sealed class Display
 
     internal float DensityOfNextScene => DensityOf(SizeForWindow);
 
+    internal bool WouldTakeAnotherShape => SizeForWindow != Size;
+
     private Vector2 SizeForWindow
     {
         get

@@ -10,6 +10,10 @@ public sealed class Painter(Stage stage) : IDisposable
     private const float ShrunkBelow = 0.55f;
     private const int MostTints = 2048;
 
+    // In real pixels: the soft shade that the screen casts on the bars, so that they look like a mount, not a gap.
+    private const float ShadeReach = 28;
+    private const float ShadeDepth = 0.1f;
+
     private readonly SKPaint paint = new();
     private readonly SKPaint pen = new() { IsAntialias = true };
     private readonly SKRoundRect outline = new();
@@ -19,6 +23,8 @@ public sealed class Painter(Stage stage) : IDisposable
     private GRContext? card;
     private Opening? clip;
     private SKColor paintTint = SKColors.White;
+    private SKShader? shade;
+    private SKColor shadeOf;
 
     /// <summary>Fills what the screen leaves of the window.</summary>
     public Colour Bars { get; set; } = Colour.Hex(0xFFF6E6);
@@ -33,6 +39,7 @@ public sealed class Painter(Stage stage) : IDisposable
     public void Paint(SKCanvas canvas)
     {
         canvas.Clear(Bars.ToSkia());
+        ShadeBars(canvas, stage.Display.Viewport);
         if (stage.Singleton<MainCamera>() is { } camera)
         {
             Rasters.Follow(stage.Display.Density);
@@ -46,6 +53,7 @@ public sealed class Painter(Stage stage) : IDisposable
         paint.Dispose();
         pen.Dispose();
         outline.Dispose();
+        shade?.Dispose();
         ForgetTints();
     }
 
@@ -88,6 +96,48 @@ public sealed class Painter(Stage stage) : IDisposable
     {
         Place(toWorld);
         Canvas.DrawVertices(vertices, SKBlendMode.Modulate, Brush(tint, Rasters[picture].Shader()));
+    }
+
+    // One gradient across a unit strip, turned and stretched onto each edge of the screen that the bars touch.
+    private void ShadeBars(SKCanvas canvas, Box viewport)
+    {
+        var (min, max) = (viewport.Min, viewport.Max);
+        var (left, top) = (min.X > 0, min.Y > 0);
+        if (!left && !top)
+        {
+            return;
+        }
+
+        var bars = Bars.ToSkia();
+        if (shade is null || shadeOf != bars)
+        {
+            var edge = new SKColor(
+                (byte)(bars.Red * (1 - ShadeDepth)), (byte)(bars.Green * (1 - ShadeDepth)), (byte)(bars.Blue * (1 - ShadeDepth)));
+            shade?.Dispose();
+            (shade, shadeOf) = (SKShader.CreateLinearGradient(new(0, 0), new(1, 0), [edge, bars], SKShaderTileMode.Clamp), bars);
+        }
+
+        (pen.Color, pen.IsStroke, pen.Shader) = (SKColors.White, false, shade);
+        if (left)
+        {
+            ShadeEdge(canvas, new SKMatrix(-ShadeReach, 0, min.X, 0, 1, 0, 0, 0, 1), min.Y, max.Y);
+            ShadeEdge(canvas, new SKMatrix(ShadeReach, 0, max.X, 0, 1, 0, 0, 0, 1), min.Y, max.Y);
+        }
+
+        if (top)
+        {
+            ShadeEdge(canvas, new SKMatrix(0, 1, 0, -ShadeReach, 0, min.Y, 0, 0, 1), min.X, max.X);
+            ShadeEdge(canvas, new SKMatrix(0, 1, 0, ShadeReach, 0, max.Y, 0, 0, 1), min.X, max.X);
+        }
+
+        pen.Shader = null;
+        canvas.ResetMatrix();
+    }
+
+    private void ShadeEdge(SKCanvas canvas, SKMatrix toWindow, float from, float to)
+    {
+        canvas.SetMatrix(toWindow);
+        canvas.DrawRect(new SKRect(0, from, 1, to), pen);
     }
 
     private static bool LiesOnPixels(in Matrix3x2 m) =>

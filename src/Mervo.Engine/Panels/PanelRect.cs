@@ -23,6 +23,9 @@ public sealed class PanelRect(float width, float height) : Behaviour
     /// <summary>The share of its parent's width and height that it takes.</summary>
     public Vector2 Stretch { get; init; }
 
+    /// <summary>However wide its parent grows, it grows no wider than this.</summary>
+    public float Widest { get; init; } = float.PositiveInfinity;
+
     /// <summary>From the anchor to the pivot.</summary>
     public Vector2 Position
     {
@@ -36,7 +39,7 @@ public sealed class PanelRect(float width, float height) : Behaviour
 
     public Vector2 Size
     {
-        get => ownSize + Share;
+        get => (ownSize + Share) is var size && size.X > Widest ? size with { X = Widest } : size;
         set
         {
             ownSize = value - Share;

@@ -5,6 +5,8 @@ namespace Mervo.Engine.Scenes;
 // The scene on show, and the way to the next one.
 public sealed partial class Stage
 {
+    private const float WindowSettlingTime = 0.4f;
+
     private readonly Dictionary<string, SceneDefinition> definitions;
 
     // Every sound per scene that a scene has asked for, so that none is overlooked when it is time to let go.
@@ -13,6 +15,8 @@ public sealed partial class Stage
     private SceneLoad? loading;
     private (Task<(Picture, Raster)[]> Rasters, float Density)? stragglers;
     private long earliestSwitch;
+    private Vector2 windowSeen;
+    private long windowSteadySince;
 
     /// <summary>The root of the scene on show.</summary>
     public Node Scene { get; private set; } = new("") { IsRoot = true };
@@ -49,6 +53,7 @@ public sealed partial class Stage
 
     private void AdvanceSceneLoad()
     {
+        RefitToWindow();
         if (requested is { } definition)
         {
             requested = null;
@@ -66,6 +71,20 @@ public sealed partial class Stage
         {
             stragglers = null;
             Rasters.Add(made.Result, density);
+        }
+    }
+
+    // A window being dragged to another size goes through many, so the scene waits until it keeps one.
+    private void RefitToWindow()
+    {
+        if (Display.WindowSize != windowSeen)
+        {
+            (windowSeen, windowSteadySince) = (Display.WindowSize, Frame);
+        }
+        else if (requested is null && loading is null && Frame - windowSteadySince >= Clock.FramesIn(WindowSettlingTime)
+            && Display.WouldTakeAnotherShape && definitions.GetValueOrDefault(SceneName) is { Refits: true } definition)
+        {
+            requested = definition;
         }
     }
 

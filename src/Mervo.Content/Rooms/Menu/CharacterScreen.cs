@@ -8,6 +8,7 @@ internal static class CharacterScreen
 {
     public const float CharacterSize = 0.52f;
     private const float FloorHeight = -3.3f;
+    private const float BuntingWidth = 19;
 
     private static readonly (int Kind, float X, float Y, string Wall, string Floor, string Line)[] Cards =
     [
@@ -34,8 +35,15 @@ internal static class CharacterScreen
                 .Child("Stand", 0, FloorHeight).Adopt(Cast.Greeter(kind, CharacterSize, MenuOrder.Characters));
         }
 
-        screen.SlideIn("Bunting", 0, 8.9f, delay: 0.1f).Child("Flags").Showing(MenuArt.Garden["bunting"], MenuOrder.Furniture)
-            .Bobbing(0.08f, seconds: 3);
+        var flags = screen.SlideIn("Bunting", 0, 8.9f, delay: 0.1f).Child("Flags")
+            .Showing(MenuArt.Garden["bunting"], MenuOrder.Furniture).Bobbing(0.08f, seconds: 3);
+
+        // A wide screen sees the string go on from one garland to the next, so that it never ends in the air.
+        foreach (float x in (ReadOnlySpan<float>)[-2 * BuntingWidth, -BuntingWidth, BuntingWidth, 2 * BuntingWidth])
+        {
+            flags.Child("More", x).Showing(MenuArt.Garden["bunting"], MenuOrder.Furniture);
+        }
+
         screen.WayBack(SceneDivider.MainMenu);
     }
 }

@@ -1,3 +1,4 @@
+using Mervo.Content.Rooms.Common;
 using Mervo.Content.Sounds;
 using Mervo.Game.Parents;
 using Mervo.Game.Parents.Gates;
@@ -59,6 +60,14 @@ internal static class Gates
             randomMaxNumber = 96,
             sounds = Sounds,
         });
+
+        // On a wide screen the card comes from further away, so that it flies in from beyond the edge.
+        var shade = node.AllBelow<GateShade>().Single();
+        node.Add(new FittedToView(view =>
+        {
+            float away = MathF.Max(FlightDistance, view.Size.X / 2 + CardSize.X / Display.PixelsPerUnit);
+            (gate.startPosition, shade.reach) = (gate.startPosition with { X = away }, away);
+        }));
         keys.ForEach(key => key.Button.Clicked += () => gate.Button(key.Label));
         Array.ForEach(cancelButtons, button => button.Clicked += gate.Cancel);
         return node;

@@ -1,3 +1,4 @@
+using Mervo.Content.Rooms.Common;
 using Mervo.Content.Rooms.Menu;
 using Mervo.Content.Texts;
 using Mervo.Game.Parents;
@@ -16,6 +17,13 @@ internal static class ParentsPage
     private const float Margin = 44;
     private const float NewsHeight = 264;
     private const int FontSize = 23;
+    private const float PageWidth = 760;
+    private const float PinnedPitch = 330;
+
+    // Down each side of the page, from under the title bar: rooms but those in the text, with a turn of their own.
+    private static readonly string[][] Pinned = [["toilet", "washing", "ironing"], ["play", "home", "toilet"]];
+    private static readonly float[] PinnedHeights = [-300, -560, -820];
+    private static readonly float[] PinnedTilts = [-6, 4, -3, 5, -4, 6];
 
     public static (GrownUps Page, GrownUpsManager News) Build(Node root, Publisher publisher)
     {
@@ -23,7 +31,9 @@ internal static class ParentsPage
         var panel = screen.Area("GrownUpsPanel", Filling()).Hidden();
         var background = panel.Area("Background1", Filling()).Filled(Palette.Paper, Order)
             .With(new PanelTarget { Order = Order });
-        var view = panel.Area("Scroll View", Filling(top: BarHeight));
+        // On a wide screen the text keeps to a page of its own width, with pictures of the rooms pinned on either side.
+        var column = panel.Area("Column", new PanelRect(0, 0) { Stretch = Vector2.One, Widest = PageWidth });
+        var view = column.Area("Scroll View", Filling(top: BarHeight));
         var content = view.Scrolling("SlideContent", Order, barInset: 16);
         content.Area("Ducks", At(0, -GrownUps.AboveText / 2, 0, 0, PanelRect.Top)).Showing(SideBanner.Pictures["ducks"], Order);
 
@@ -60,7 +70,9 @@ internal static class ParentsPage
             m_BackButton = panel.Area("Back", At(62, -58, 104, 104, Vector2.UnitY)).Showing(MenuArt.Controls["back"], BarOrder)
                 .Clickable(BarOrder),
         });
-        return (page, BuildNews(panel, view.Rect));
+        var news = BuildNews(column, view.Rect);
+        PinPictures(panel, column);
+        return (page, news);
     }
 
     private static PanelText Paragraphs(Node node) =>
@@ -74,6 +86,41 @@ internal static class ParentsPage
             text.Area("Room", At(side * 182, -90 - side * side * 6, 0, 0, PanelRect.Bottom)).Scaled(0.68f).Turned(side * -5)
                 .Showing(MenuArt.Rooms[MenuArt.RoomOf(scene)], Order);
         }
+    }
+
+    private static void PinPictures(Node panel, Node column)
+    {
+        var edge = column.Area("Edge", Filling(top: BarHeight, bottom: -10))
+            .With(new PanelPlate(default) { SortingOrder = BarOrder, Outline = (Tones.Paper.Rim, 4) });
+        var pictures = new List<Node>();
+        foreach (var (side, rooms) in (ReadOnlySpan<(int, string[])>)[(-1, Pinned[0]), (1, Pinned[1])])
+        {
+            for (int row = 0; row < rooms.Length; row++)
+            {
+                for (int lane = 0; lane < 2; lane++)
+                {
+                    var anchor = new Vector2(side < 0 ? 0 : 1, 1);
+                    float tilt = PinnedTilts[(row + 2 * lane + (side < 0 ? 0 : 3)) % PinnedTilts.Length];
+                    pictures.Add(column.Area("Pinned", At(0, PinnedHeights[row] + 50 * lane, 0, 0, anchor)).Scaled(0.8f)
+                        .Turned(tilt).Showing(MenuArt.Rooms[rooms[(row + lane) % rooms.Length]], Order));
+                }
+            }
+        }
+
+        // The margins are as wide as the screen allows, so the pictures are spread out once the screen's shape is known.
+        panel.Add(new FittedToView(_ =>
+        {
+            float margin = (Stage.Current.Display.Width - PageWidth) / 2;
+            int lanes = Math.Clamp((int)MathF.Round(margin / PinnedPitch), 1, 2);
+            edge.Active = margin > 0;
+            foreach (var (index, picture) in pictures.Index())
+            {
+                int side = index < pictures.Count / 2 ? -1 : 1, lane = index % 2;
+                var rect = picture.Rect;
+                picture.Active = lane < lanes && margin > PinnedPitch / 2;
+                rect.Position = rect.Position with { X = side * margin * (lane + 0.5f) / lanes };
+            }
+        }));
     }
 
     private static PanelText BuildTitleBar(Node panel)

@@ -1,3 +1,4 @@
+using Mervo.Content.Rooms.Common;
 using Mervo.Content.Rooms.Menu;
 using Mervo.Game.Parents;
 using Mervo.Game.Parents.Promotion;
@@ -41,14 +42,19 @@ internal static class SideBanner
         return place;
     }
 
-    // The garden in a mirror, so that the two join without a seam.
+    // Where the garden goes on, one screen or more along, and in a mirror when its copy of the meadow there is.
     private static Node BuildBackdrop(Node root)
     {
-        var sky = MenuArt.Garden["sky"];
-        var place = root.Child("SideBanner", 18.4f).With(new PanelRect(0, 0)).With(new ResizeScrollRect())
+        var place = root.Child("SideBanner", Garden.Stretch).With(new PanelRect(0, 0)).With(new ResizeScrollRect())
             .With(new PanelTarget { Order = Order });
-        place.Child("Sky").Scaled(-1, 1).Showing(sky, ParentsOrder.BannerBackdrop);
-        place.Child("Meadow").Scaled(-1, 1).Showing(MenuArt.Garden["meadow"], ParentsOrder.BannerBackdrop);
+        var sky = place.Child("Sky").Scaled(-1, 1).Showing(MenuArt.Garden["sky"], ParentsOrder.BannerBackdrop);
+        var meadow = place.Child("Meadow").Scaled(-1, 1).Showing(MenuArt.Garden["meadow"], ParentsOrder.BannerBackdrop);
+        place.Add(new FittedToView(view =>
+        {
+            int along = Math.Max(1, (int)MathF.Ceiling(view.Size.X / Garden.Stretch - 0.01f));
+            place.X = along * Garden.Stretch;
+            sky.LocalScale = meadow.LocalScale = new Vector3(along % 2 == 0 ? 1 : -1, 1, 1);
+        }));
         place.Child("Cloud", 4.2f, 10.2f).Showing(MenuArt.Garden["cloud"], ParentsOrder.BannerBackdrop)
             .Bobbing(0.12f, seconds: 5);
         foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-6.4f, -10.2f), (-2.6f, -11.3f), (5.9f, -9.9f), (7, -11.2f)])

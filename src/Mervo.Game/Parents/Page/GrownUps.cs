@@ -10,7 +10,7 @@ public sealed class GrownUps : Behaviour
 
     private const float ResizeDelay = 0.5f;
     private const float BandOverreach = 1.25f;
-    private static readonly Vector2 Aside = new(900, 0);
+    private const float LeastAside = 900;
 
     /// <summary>Its screen is unlocked when the page has closed.</summary>
     public Button? m_OpenButton;
@@ -35,6 +35,9 @@ public sealed class GrownUps : Behaviour
     public Node? m_SubscribeButton;
 
     public bool m_Opened { get; private set; }
+
+    // Far enough for the page to come in from beyond the screen's edge, however wide the screen is.
+    private Vector2 Aside => new(MathF.Max(LeastAside, m_Background.Width), 0);
 
     protected override int Priority => BackKey.Screen;
 

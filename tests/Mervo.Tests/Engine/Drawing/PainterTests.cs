@@ -127,10 +127,14 @@ public sealed class PainterTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1280, 1920, 640, 960)]
-    [InlineData(3000, 900, 2240, 960)]
-    [InlineData(300, 1000, 640, 1138)]
-    public void The_screen_takes_the_shape_of_the_window_when_a_scene_loads(int wide, int high, int width, int height)
+    [InlineData(1280, 1920, 640, 960, false)]
+    [InlineData(768, 1024, 720, 960, false)]
+    [InlineData(1600, 900, 1707, 960, false)]
+    [InlineData(2100, 900, 2240, 960, false)]
+    [InlineData(3000, 900, 2240, 960, true)]
+    [InlineData(300, 1000, 640, 1138, true)]
+    public void The_screen_takes_the_shape_of_the_window_when_a_scene_loads(
+        int wide, int high, int width, int height, bool barred)
     {
         var display = rig.Stage.Display;
         display.WindowSize = new Vector2(wide, high);
@@ -143,7 +147,13 @@ public sealed class PainterTests : IDisposable
         Assert.True(Vector2.Distance(display.Size / 2, display.FromWindow(display.WindowSize / 2)) < 2);
         Shows((-1, 1, Red), (1, 1, Green), (0, -11.9f, Blue));
         using var look = rig.Look();
-        Assert.Equal(wide * 3 != high * 2, look.Bitmap.GetPixel(0, 0) == SkiaSharp.SKColors.White);
+        Assert.Equal(barred, look.Bitmap.GetPixel(0, 0) == SkiaSharp.SKColors.White);
+        if (barred)
+        {
+            // By the screen's edge the bars are shaded, as if the screen lay on them.
+            var edge = display.Viewport.Min - (display.Viewport.Min.X > 0 ? Vector2.UnitX : Vector2.UnitY);
+            Assert.InRange(look.Bitmap.GetPixel((int)edge.X, (int)edge.Y).Red, 200, 240);
+        }
     }
 
     private T Put<T>(T visual, float x, float y, float z = 0)

@@ -101,6 +101,39 @@ public class LifeTests
     }
 
     [Fact]
+    public void A_scene_that_refits_loads_again_once_the_window_keeps_another_shape_and_others_keep_theirs()
+    {
+        int builds = 0;
+        using var rig = new Rig(next: new SceneDefinition("Refitting", root =>
+        {
+            builds++;
+            root.Child("Camera", z: -10).Add(new MainCamera());
+        }, Refits: true));
+        var display = rig.Stage.Display;
+        display.WindowSize = new Vector2(1600, 900);
+        rig.Wait(1);
+        Assert.Equal(new Vector2(640, 960), display.Size);
+
+        rig.Stage.LoadScene("Refitting");
+        rig.Step();
+        display.WindowSize = new Vector2(3200, 1800);
+        rig.Wait(1);
+        Assert.Equal((1, new Vector2(1707, 960)), (builds, display.Size));
+
+        // Dragged across many sizes, it waits for the last.
+        for (int width = 3200; width >= 1200; width -= 50)
+        {
+            display.WindowSize = new Vector2(width, 1800);
+            rig.Step(3);
+        }
+
+        Assert.Equal(1, builds);
+        rig.Wait(1);
+        Assert.Equal((2, new Vector2(640, 960)), (builds, display.Size));
+        Assert.Equal("Refitting", rig.Stage.SceneName);
+    }
+
+    [Fact]
     public void A_fault_is_logged_once_and_the_game_goes_on_unless_faults_are_fatal()
     {
         void Build(Node root)

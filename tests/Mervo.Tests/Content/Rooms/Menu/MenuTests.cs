@@ -30,6 +30,7 @@ public sealed class MenuTests
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
+    [InlineData(3)]
     public void Only_the_screen_on_show_can_be_touched_and_all_of_it_is_in_reach(int shape)
     {
         using var play = Open(Main, new PlayOptions { Size = PlayOptions.Sizes[shape] });
