@@ -1,3 +1,5 @@
+using Mervo.Content.Rooms.Common;
+
 namespace Mervo.Content.Rooms.Bath;
 
 /// <summary>
@@ -59,13 +61,13 @@ internal static class RoomSides
         (float X, float Y, int Facing)[] fish = [(14.8f, 10.9f, -1), (22.6f, 9.4f, -1), (-22.8f, 9.6f, 1)];
         foreach (var (x, y, facing) in fish)
         {
-            sides.Child("Fish", x, y, 0.5f).Scaled(facing, 1).Showing(Sheet["fish"], BathOrder.BackOfRoom).With(new WholeInView());
+            sides.Child("Fish", x, y, 0.5f).Scaled(facing, 1).Showing(Sheet["fish"], BathOrder.BackOfRoom).WholeOrNone();
         }
 
         (float X, float Y)[] bubbles = [(20.2f, 8.0f), (24.4f, 11.0f), (-14.6f, 10.4f), (-20.25f, 10.0f)];
         foreach (var (x, y) in bubbles)
         {
-            sides.Child("Bubbles", x, y, 0.5f).Showing(Sheet["bubbles"], BathOrder.BackOfRoom).With(new WholeInView());
+            sides.Child("Bubbles", x, y, 0.5f).Showing(Sheet["bubbles"], BathOrder.BackOfRoom).WholeOrNone();
         }
     }
 
@@ -85,5 +87,15 @@ internal static class RoomSides
     }
 
     private static Node Furnish(Node sides, string name, float x, float y, string picture) =>
-        sides.Child(name, x, y).Showing(Sheet[picture], BathOrder.BesideTheAlcove).With(new WholeInView());
+        sides.Child(name, x, y).Showing(Sheet[picture], BathOrder.BesideTheAlcove).WholeOrNone();
+
+    extension(Node node)
+    {
+        /// <summary>Leaves the thing out when the screen's edge would cut through it, so that whatever shows is whole.</summary>
+        private Node WholeOrNone() => node.With(new FittedToView(view =>
+        {
+            var bounds = node.Need<Sprite>().Bounds;
+            node.Active = bounds.Min.X >= view.Min.X && bounds.Max.X <= view.Max.X;
+        }));
+    }
 }
