@@ -20,6 +20,7 @@ public static class BathRoom
         root.With(new BathStates()).With(new HairStateOfBath { currentState = HairState.Washing });
 
         var tub = Tub.Build(root);
+        RoomSides.Build(root);
         var bather = Bather.Build(root);
         Faucet.Build(root);
         HandShower.Build(root, bather);

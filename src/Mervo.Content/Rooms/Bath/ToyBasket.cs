@@ -104,7 +104,8 @@ internal static class ToyBasket
 
     private static void AddTubWalls(Node parent)
     {
-        const float thick = 10;
+        // Thick enough that a toy let go as far out as a wide window reaches is still inside them, and pushed back in.
+        const float thick = 50;
         parent.Add(new CollidingLayers(
             (Layers.ToyInWater, Layers.ToyInWater),
             (Layers.ToyInWater, BathLayers.TubSide),
@@ -118,6 +119,6 @@ internal static class ToyBasket
         }
 
         parent.Child("TubBack", 0, HighestFloating + HullRadius + thick / 2).OnLayer(BathLayers.TubBack)
-            .Add(new BoxCollider(40, thick));
+            .Add(new BoxCollider(3 * thick, thick));
     }
 }
