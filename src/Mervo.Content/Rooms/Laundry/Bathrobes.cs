@@ -7,7 +7,7 @@ namespace Mervo.Content.Rooms.Laundry;
 /// <summary>Two bathrobes that slide in along the rail over the window.</summary>
 internal static class Bathrobes
 {
-    private const float Height = 7.65f;
+    private const float Height = 7.05f;
     private const float SlidingDistance = 10;
 
     public static void Build(Node root, CharacterCreator creator)
