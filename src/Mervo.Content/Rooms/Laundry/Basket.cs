@@ -23,7 +23,7 @@ internal static class Basket
             speed = 7,
             binLidObj = node.Child("Lid", Hinge).Showing(art["lid"], Order.Lid),
             closedLidPosition = Hinge,
-            openedLidPosition = Hinge - new Vector3(0, 0.12f, 0),
+            openedLidPosition = Hinge - new Vector3(0, 0.3f, 0),
             openedLidRotation = new Vector3(180, 0, 0),
             timeOfLidMovement = 0.4f,
             lidClosingDelay = 0.5f,
