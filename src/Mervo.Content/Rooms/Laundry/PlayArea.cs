@@ -37,10 +37,10 @@ internal sealed class PlayArea(Node leftWall, Node rightWall) : Behaviour
 
     protected override void OnLateFrame()
     {
-        foreach (var (thing, halfWidth, when) in things.Where(kept => kept.When?.Invoke() != false))
+        foreach (var (thing, halfWidth, when) in things)
         {
             float x = Math.Clamp(thing.X, left + halfWidth, right - halfWidth);
-            if (x != thing.X)
+            if (x != thing.X && when?.Invoke() != false)
             {
                 thing.X = x;
             }

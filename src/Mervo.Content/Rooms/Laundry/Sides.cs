@@ -25,7 +25,7 @@ internal static class Sides
         ("plant", 17.4f, -9.6f, 1.1f), ("side-window", -14.6f, 6.45f, 1), ("stool", -12, -9.2f, 1.25f),
         ("plant", -17.2f, -8.1f, 1.15f), ("rail-bracket", -20.4f, RailMiddle, 1),
         ("towel-shelf", -24.6f, 3.6f, 1.2f), ("drying-rack", -24.6f, -8.4f, 1.15f), ("rail-bracket", -27, RailMiddle, 1),
-        ("frame", 24.2f, 4.6f, 1.1f), ("stool", 24.6f, -8.8f, 1.25f),
+        ("towel-shelf", 24.8f, 5.2f, 1.2f), ("stool", 24.6f, -8.8f, 1.25f),
     ];
 
     public static void Build(Node root)
