@@ -21,8 +21,8 @@ internal static class Sides
     // Whole at 16:10 and 16:9 up to the edge of the screen, and more of it further out for 21:9.
     private static readonly (string Picture, float X, float Y, float Size)[] Furniture =
     [
-        ("towel-shelf", 12.6f, 5.2f, 1.2f), ("drying-rack", 12.6f, -8.2f, 1.15f), ("frame", 17.2f, 4.6f, 1.1f),
-        ("plant", 17.4f, -9.6f, 1.1f), ("side-window", -14.6f, 6.45f, 1), ("stool", -12, -9.2f, 1.25f),
+        ("towel-shelf", 12.6f, 5.2f, 1.2f), ("drying-rack", 13.2f, -8.2f, 1.05f), ("frame", 17.2f, 4.6f, 1.1f),
+        ("plant", 17.9f, -9.6f, 1.05f), ("side-window", -14.6f, 6.45f, 1), ("stool", -12.6f, -9.2f, 1.25f),
         ("plant", -17.2f, -8.1f, 1.15f), ("rail-bracket", -20.4f, RailMiddle, 1),
         ("towel-shelf", -24.6f, 3.6f, 1.2f), ("drying-rack", -24.6f, -8.4f, 1.15f), ("rail-bracket", -27, RailMiddle, 1),
         ("towel-shelf", 24.8f, 5.2f, 1.2f), ("stool", 24.6f, -8.8f, 1.25f),

@@ -6,6 +6,9 @@ namespace Mervo.Tests.Content.Rooms.Laundry;
 /// <summary>The laundry at the shapes of window that it meets, from a tall phone's to a wide desktop's.</summary>
 public sealed class LaundryShapeTests
 {
+    // Half the width of the room's own picture, which a screen of 3:4 shows whole.
+    private const float MiddleHalfWidth = 9;
+
     // Room enough that a hook never seems to touch the top of the screen.
     private const float RoomAboveHooks = 1.25f;
 
@@ -59,6 +62,17 @@ public sealed class LaundryShapeTests
         var top = play.All<WashingClothe>().Where(garment => garment.isDirty).MinBy(garment => garment.needUpperClothe)!.Node;
         play.Finger.Take(top).MoveTo(-aside).Hold(0.5f);
         Assert.InRange(top.X, -9, 9);
+    }
+
+    [Fact]
+    public void What_lies_beside_the_room_keeps_out_of_its_middle()
+    {
+        using var play = Play.Open(SceneNames.Washing, CharacterKind.Boy, At(1680, 720));
+        var sides = play.Find("Sides").AllBelow<Visual>().ToList();
+        Assert.NotEmpty(sides);
+        Assert.All(sides, side => Assert.True(
+            side.Bounds.Min.X >= MiddleHalfWidth || side.Bounds.Max.X <= -MiddleHalfWidth,
+            $"{side.Node.Name} reaches into the middle at {side.Bounds}"));
     }
 
     private static PlayOptions At(int width, int height) => new() { Size = new Vector2(width, height) };
