@@ -23,15 +23,11 @@ internal sealed class PlayArea(Node leftWall, Node rightWall) : Behaviour
         (left, right) = (MathF.Max(view.Min.X, -Sides.Inner), MathF.Min(view.Max.X, Sides.Inner));
         leftWall.X = left - HalfWidth(leftWall);
         rightWall.X = right + HalfWidth(rightWall);
-        foreach (var garment in Stage.Scene.AllBelow<WashingClothe>())
-        {
-            Keep(garment.Node);
-        }
 
-        // The bathrobes slide in from beyond the left edge, and are only within reach once they have appeared.
-        foreach (var robe in Stage.Scene.AllBelow<Chalats>())
+        // A garment or a bathrobe is kept while it is free, held or flying. Where it hangs or lies, it goes with its holder.
+        foreach (var wear in Stage.Scene.AllBelow<LaundryWear>())
         {
-            Keep(robe.Node, when: () => robe.appeared);
+            Keep(wear.Node, when: () => wear.Node.Parent is null);
         }
     }
 

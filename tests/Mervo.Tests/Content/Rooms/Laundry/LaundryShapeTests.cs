@@ -22,6 +22,9 @@ public sealed class LaundryShapeTests
     {
         using var play = Play.Open(SceneNames.Washing, CharacterKind.Boy, At(width, height));
         var view = Camera.Main.View;
+        var robes = play.All<Chalats>().ToList();
+        Assert.All(robes, robe => Assert.True(
+            robe.spriteRenderer.Bounds.Max.X <= view.Min.X, $"{robe.Node.Name} waits in view at {robe.spriteRenderer.Bounds}"));
         LoadMachine(play);
         Pour(play, play.One<PowderWashing>());
         RunMachine(play);
@@ -37,6 +40,7 @@ public sealed class LaundryShapeTests
         play.Finger.Release();
 
         FillBasket(play);
+        Assert.All(play.All<ChalatHanging>(), hanger => Assert.Equal(hanger.endPosition, hanger.Node.XY));
         foreach (var hook in play.All<Sprite>().Where(sprite => sprite.Node.Name == "Hook").Select(sprite => sprite.Bounds))
         {
             Assert.True(hook.Max.Y <= view.Max.Y - RoomAboveHooks, $"A hook reaches {hook.Max.Y} under a top at {view.Max.Y}");
