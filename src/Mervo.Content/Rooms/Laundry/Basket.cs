@@ -6,7 +6,9 @@ namespace Mervo.Content.Rooms.Laundry;
 /// <summary>The wicker basket for the clean clothes.</summary>
 internal static class Basket
 {
-    private static readonly Vector3 Hinge = new(2.55f, 1.92f, 0);
+    // At the back of the rim. The lid tips over backwards, so that open it stands low behind the basket, clear of the
+    // machine and its open door.
+    private static readonly Vector3 Hinge = new(0, 2.545f, 0);
 
     /// <summary>Returns the place at its rim where garments are let go.</summary>
     public static Node Build(Node root, WashingMashineDoors door)
@@ -21,8 +23,8 @@ internal static class Basket
             speed = 7,
             binLidObj = node.Child("Lid", Hinge).Showing(art["lid"], Order.Lid),
             closedLidPosition = Hinge,
-            openedLidPosition = Hinge + new Vector3(0, 0.15f, 0),
-            openedLidRotation = new Vector3(0, 0, -80),
+            openedLidPosition = Hinge - new Vector3(0, 0.3f, 0),
+            openedLidRotation = new Vector3(180, 0, 0),
             timeOfLidMovement = 0.4f,
             lidClosingDelay = 0.5f,
             riseSound = CommonSounds.DriveIn,

@@ -7,7 +7,7 @@ namespace Mervo.Content.Rooms.Laundry;
 /// <summary>Two bathrobes that slide in along the rail over the window.</summary>
 internal static class Bathrobes
 {
-    private const float Height = 7.65f;
+    private const float Height = 7.05f;
     private const float SlidingDistance = 10;
 
     public static void Build(Node root, CharacterCreator creator)
@@ -39,9 +39,29 @@ internal static class Bathrobes
             burpSound = DressingSounds.PullOff,
             putDownSound = DressingSounds.LetGo,
         }));
-        return hanger.Add(new ChalatHanging { endPosition = new Vector2(x, Height), speed = 9 });
+        var hanging = hanger.Add(new ChalatHanging { endPosition = new Vector2(x, Height), speed = 9 });
+        float halfWidth = MathF.Max(-art["robe-loose"].Bounds.Min.X, art["robe-loose"].Bounds.Max.X);
+        hanger.Add(new FromBeyondTheEdge(hanging, halfWidth));
+        return hanging;
 
         Sprite Unseen(string part, string picture, int order) =>
             hanger.Child(part).Add(new Sprite(art[picture]) { SortingOrder = order, Alpha = 0 });
+    }
+}
+
+/// <summary>
+/// Starts a bathrobe's slide from beyond the left edge of a screen wide enough to show where it would start, and makes it
+/// as quick, so that it arrives when it would on any screen.
+/// </summary>
+internal sealed class FromBeyondTheEdge(ChalatHanging hanging, float halfWidth) : Behaviour
+{
+    protected override void OnStart()
+    {
+        float outside = Camera.Main.View.Min.X - halfWidth;
+        if (Node.X > outside)
+        {
+            hanging.speed *= (hanging.endPosition.X - outside) / (hanging.endPosition.X - Node.X);
+            Node.X = outside;
+        }
     }
 }

@@ -19,6 +19,7 @@ public static class LaundryRoom
         CareRoom.Build(root).Sounds.powderDrawerOpenNClose = LaundrySounds.Drawer;
         root.Child("WashingSceneStates").With(new WashingSceneStates());
         root.Child("Room").Showing(Backdrop["room"], Order.Room);
+        Sides.Build(root);
 
         var creator = Cast.Creator(root, Feet, new Staging { Size = 0.9f, Order = Order.Character });
         creator.needToStartTidy = true;

@@ -3,7 +3,10 @@ namespace Mervo.Content.Rooms.Laundry;
 /// <summary>The laundry's sorting orders, from the back to the front.</summary>
 internal static class Order
 {
+    public const int SideFloor = -2;
+    public const int SideWall = -1;
     public const int Room = 0;
+    public const int Furniture = 1;
     public const int Shelf = 2;
     public const int OnShelf = 4;
     public const int RobeShadow = 6;
@@ -25,7 +28,7 @@ internal static class Order
     public const int BasketBack = 110;
     public const int InBasket = 112;
     public const int Basket = 114;
-    public const int Lid = 116;
+    public const int Lid = 113;
     public const int OnFloor = 120;
     public const int InAir = 190;
     public const int Held = 200;
