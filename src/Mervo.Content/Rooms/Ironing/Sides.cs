@@ -12,13 +12,17 @@ internal static class Sides
 
     private static readonly Sheet Drawing = Art.Sheet("Rooms/Ironing/Art/sides");
 
-    // Each stands where its own picture is on the floor or hangs on the wall, the nearer first.
+    // Where each stands on the floor or hangs on the wall; the smaller its z, the nearer it is.
     private static readonly (string Name, float X, float Y, float Z)[] Furniture =
     [
-        ("plant", -13, 0.2f, 0.3f),
-        ("shelf", -16, 0.3f, 0.4f),
-        ("clock", -12.4f, 8.8f, 0.5f),
-        ("frame-flower", -16.6f, 9.4f, 0.5f),
+        ("side-rug", -14.8f, -3.8f, 0.7f),
+        ("side-rug", 14.8f, -3.8f, 0.7f),
+        ("cushion", -14.8f, -3.4f, 0.2f),
+        ("pouf", 14.8f, -3.2f, 0.2f),
+        ("shelf", -12.2f, 0.3f, 0.4f),
+        ("plant", -17.4f, 0.2f, 0.3f),
+        ("frame-flower", -12.2f, 9.4f, 0.5f),
+        ("clock", -17.4f, 9.2f, 0.5f),
         ("side-window", -23.4f, 7.6f, 0.5f),
         ("lamp", -27.6f, 0.2f, 0.4f),
         ("lamp", 11, 0.2f, 0.4f),
