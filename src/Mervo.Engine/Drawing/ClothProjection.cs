@@ -15,12 +15,21 @@ internal sealed class ClothProjection(EditableMesh mesh) : IDisposable
     private const float OutlineWidth = 0.11f;
     private const float EdgeOnBelow = 0.7f;
 
+    // Within a layer, a cloth that waves may hide part of itself: there the nearer triangle goes last. This is small enough
+    // never to put one layer before another.
+    private const float DepthWithinLayer = 1e-3f;
+
+    // A pile is drawn layer by layer while it is seen from above or below. Turned further towards edge-on, its layers lie
+    // side by side as the viewer sees them, and each wave of it is seen from its own side, so depth takes over.
+    private const float PileSeenBelow = 0.42f;
+
     private static readonly SKColor OutlineTone = new(0xAA, 0x82, 0x96);
 
     private readonly int count = mesh.Shape.Vertices.Length;
     private readonly SKPoint[] points = new SKPoint[2 * mesh.Shape.Vertices.Length];
     private readonly SKPoint[] swollenPoints = new SKPoint[2 * mesh.Shape.Vertices.Length];
     private readonly Vector3[] normals = new Vector3[mesh.Shape.Vertices.Length];
+    private readonly float[] depths = new float[mesh.Shape.Vertices.Length];
     private readonly SKColor[] colours = new SKColor[2 * mesh.Shape.Vertices.Length];
     private readonly ushort[] corners = new ushort[mesh.Shape.Triangles.Length];
     private readonly ushort[] outlineCorners = new ushort[mesh.Shape.Triangles.Length];
@@ -44,6 +53,9 @@ internal sealed class ClothProjection(EditableMesh mesh) : IDisposable
     public bool ShowsBothSides { get; private set; }
 
     public bool ShowsOnlyFront { get; private set; }
+
+    /// <summary>Where each triangle starts in the mesh's list, from far to near.</summary>
+    public ReadOnlySpan<int> Order => order;
 
     /// <summary>The triangles from far to near, coloured by the light on them.</summary>
     public SKVertices Lit => lit ??= Light();
@@ -98,7 +110,9 @@ internal sealed class ClothProjection(EditableMesh mesh) : IDisposable
         var box = new Box(new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (int i = 0; i < count; i++)
         {
-            var point = Vector3.Transform(mesh.Vertices[i], pose).XY;
+            var placed = Vector3.Transform(mesh.Vertices[i], pose);
+            var point = placed.XY;
+            depths[i] = placed.Z;
             points[i] = points[count + i] = point.ToSkia();
             normals[i] = Vector3.Normalize(Vector3.TransformNormal(mesh.Normals[i], forNormals));
             box = box.Including(point);
@@ -111,11 +125,14 @@ internal sealed class ClothProjection(EditableMesh mesh) : IDisposable
     {
         var (triangles, layers) = (mesh.Shape.Triangles, mesh.Layers);
         float towardsViewer = pose.M33 < 0 ? 1 : -1;
+        var up = new Vector3(pose.M31, pose.M32, pose.M33);
+        float facing = Maths.Clamp01(MathF.Abs(up.Z) / up.Length() / PileSeenBelow);
         for (int i = 0; i < order.Length; i++)
         {
             order[i] = 3 * i;
-            var triangle = triangles.AsSpan(order[i], 3);
-            nearness[i] = towardsViewer * (layers[triangle[0]] + layers[triangle[1]] + layers[triangle[2]]);
+            var (a, b, c) = (triangles[order[i]], triangles[order[i] + 1], triangles[order[i] + 2]);
+            float depth = depths[a] + depths[b] + depths[c];
+            nearness[i] = towardsViewer * facing * (layers[a] + layers[b] + layers[c]) - (1 - facing + DepthWithinLayer) * depth;
         }
 
         Array.Sort(nearness, order);

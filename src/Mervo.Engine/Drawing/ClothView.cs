@@ -35,6 +35,9 @@ public sealed class ClothView(EditableMesh mesh) : Visual
     /// <summary>From the cloth to its shadow, in the world.</summary>
     public Vector2? ShadowOffset { get; init; }
 
+    /// <summary>Where each triangle starts in the mesh's list, in the order in which they are drawn: from far to near.</summary>
+    public ReadOnlySpan<int> FarToNear => projection.Under(Node.Matrix).Order;
+
     public override Box Bounds => LocalBounds.Transformed(Matrix3x2.CreateTranslation(Node.XY));
 
     internal override bool IsBlank => Front.MainTexture is null;

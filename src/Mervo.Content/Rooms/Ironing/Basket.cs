@@ -6,7 +6,8 @@ namespace Mervo.Content.Rooms.Ironing;
 internal sealed record Basket(BinForIrroning Bin, Node[] Places, Vector3[] Angles)
 {
     private static readonly Vector3 InView = new(-1.15f, -8.3f, -3);
-    private static readonly Vector3 OutOfView = InView.WithX(-14);
+    // Out of sight in the widest window too, and as quick to come in as from the edge of a narrow one.
+    private static readonly Vector3 OutOfView = InView.WithX(-34);
 
     // From the front of the heap to its back.
     private static readonly (float X, float Y, float Slant)[] Slots =
@@ -20,7 +21,7 @@ internal sealed record Basket(BinForIrroning Bin, Node[] Places, Vector3[] Angle
         var bin = node.Add(new BinForIrroning
         {
             howManyInside = Slots.Length,
-            binComeInOutSpeed = 17,
+            binComeInOutSpeed = 40,
             comeInPosition = InView,
             comeOutPosition = OutOfView,
         });

@@ -8,6 +8,9 @@ namespace Mervo.Content.Rooms.Ironing;
 internal sealed class Drape(Cut cut, ClothView cloth) : Behaviour
 {
     private const float WaveHeight = 1.3f;
+
+    // A folded pile is stiffer than the garment laid out, and a lower wave keeps its layers from crossing as it turns.
+    private const float PileWaveHeight = 0.6f;
     private const float WaveWidth = 1.5f;
     private const float WaveSlant = 0.2f;
     private const float CentringTime = 0.4f;
@@ -16,6 +19,7 @@ internal sealed class Drape(Cut cut, ClothView cloth) : Behaviour
     private readonly Vector3[] places = new Vector3[cloth.Mesh.Vertices.Length];
     private (float Height, float Offset) wave;
     private float centred;
+    private Vector3 viewer;
     private bool changed;
 
     /// <summary>How far a flap is folded, from 0 to 1.</summary>
@@ -29,17 +33,33 @@ internal sealed class Drape(Cut cut, ClothView cloth) : Behaviour
     {
         var material = cloth.Front;
         float sign = material.GetFloat(ClothTurn.Sign);
-        var nextWave = (material.GetFloat(ClothTurn.Amount) * sign * WaveHeight, material.GetFloat(ClothTurn.Offset));
+        float height = sign < 0 ? PileWaveHeight : WaveHeight;
+        var nextWave = (material.GetFloat(ClothTurn.Amount) * sign * height, material.GetFloat(ClothTurn.Offset));
 
         // The folded pile slides to the middle as it turns back.
         float nextCentred = Maths.MoveTowards(centred, sign < 0 ? 1 : 0, Clock.Delta / CentringTime);
-        if (changed || nextWave != wave || nextCentred != centred)
+        var nextViewer = TowardsViewer();
+        if (changed || nextWave != wave || nextCentred != centred || (nextViewer != viewer && IsFolding))
         {
-            (wave, centred, changed) = (nextWave, nextCentred, false);
+            (wave, centred, viewer, changed) = (nextWave, nextCentred, nextViewer, false);
             Shape();
         }
     }
 
+    private bool IsFolding => Array.Exists(folded, share => share is > 0 and < 1);
+
+    // In the garment's own frame, where the folds are worked out, which is the mesh's mirrored.
+    private Vector3 TowardsViewer()
+    {
+        Matrix4x4.Invert(cloth.Node.Matrix, out var toCloth);
+        return Vector3.TransformNormal(-Vector3.UnitZ, toCloth) * new Vector3(-1, 1, 1);
+    }
+
+    /// <summary>
+    /// Moves the vertices, and sets their places in the pile. A flap that is still on its way over has its place on top of
+    /// the pile as soon as it comes between the viewer and the pile, and its own layers in the order in which they are seen.
+    /// Its height alone would not do: across a tilted flap it changes more than from one layer to the next.
+    /// </summary>
     private void Shape()
     {
         var mirror = new Vector3(-1, 1, 1);
@@ -47,14 +67,18 @@ internal sealed class Drape(Cut cut, ClothView cloth) : Behaviour
         for (int i = 0; i < places.Length; i++)
         {
             var point = cloth.Mesh.Shape.Vertices[i] * mirror;
+            var inPile = point;
             for (int fold = 0; fold < folded.Length; fold++)
             {
-                point = cut.Folds[fold].Move(point, folded[fold]);
+                var (flap, share) = (cut.Folds[fold], folded[fold]);
+                bool over = share >= 1 || flap.IsOver(point, share, viewer);
+                point = flap.Move(point, share);
+                inPile = flap.Move(inPile, over ? 1 : 0);
             }
 
             point = (point - shift) * mirror;
             float fromCrest = (point.X + WaveSlant * point.Y - wave.Offset) / WaveWidth;
-            cloth.Mesh.Layers[i] = point.Z;
+            cloth.Mesh.Layers[i] = inPile.Z;
             places[i] = point.WithZ(point.Z + wave.Height * MathF.Exp(-fromCrest * fromCrest));
         }
 

@@ -17,6 +17,23 @@ internal sealed record Fold(Vector2 Direction, float Hinge, float Roll)
     public IEnumerable<float> Lines =>
         Enumerable.Range(0, RollSteps + 1).Select(step => (Hinge - Roll * step / RollSteps) * (Direction.X + Direction.Y));
 
+    /// <summary>
+    /// Whether a point of the flap, folded by that share, is seen from the other side than before this fold, by a viewer in
+    /// that direction. From then on the flap lies between the viewer and the rest of the pile.
+    /// </summary>
+    public bool IsOver(Vector3 point, float folded, Vector3 towardsViewer)
+    {
+        float beyond = Hinge - Vector2.Dot(point.XY, Direction);
+        if (beyond <= 0 || folded < 0.001f)
+        {
+            return false;
+        }
+
+        var (sin, cos) = MathF.SinCos(MathF.Min(beyond, Roll) / Roll * MathF.PI * folded);
+        float facing = cos * towardsViewer.Z + sin * Vector2.Dot(Direction, towardsViewer.XY);
+        return facing * towardsViewer.Z < 0;
+    }
+
     /// <summary>Where a point goes when the flap is folded by a share of its half turn.</summary>
     public Vector3 Move(Vector3 point, float folded)
     {

@@ -20,6 +20,7 @@ public static class IroningRoom
     {
         CareRoom.Build(root);
         root.Child("Room").Showing(Art.Sheet("Rooms/Ironing/Art/room")["room"], 0);
+        Sides.Build(root);
         Dress(Cast.Creator(root, new Vector3(-3.6f, -0.1f, 0), new Staging { Size = 0.73f }));
 
         var table = root.Child("Table", -1.15f, -4.8f);
