@@ -21,7 +21,7 @@ public sealed class DressLookTests
         DressPlaythrough.Dye(room);
         var dabs = room.All<Emitter>().Where(emitter => emitter.CoatOn is not null).ToList();
 
-        var changes = Changes(room, () => dabs.ForEach(emitter => emitter.Enabled = false));
+        var changes = Changes(room, () => dabs.ForEach(emitter => emitter.Enabled = false)).ConvertAll(change => change.Point);
         var face = Box.Around(CharacterPlaces.instance!.nose.XY, new Vector2(4, 3));
         Assert.True(changes.Count(face.Contains) > 400, "The dye does not show on the face");
 
@@ -32,8 +32,44 @@ public sealed class DressLookTests
         Assert.Equal((0, 0), (changes.Count(vest.Contains), changes.Count(shorts.Contains)));
     }
 
-    /// <summary>The points in the world whose colour an action changes, the stage standing still.</summary>
-    private static List<Vector2> Changes(Play play, Action action)
+    [Fact]
+    public void The_mist_stands_out_over_white_and_over_darker_things()
+    {
+        using var room = Play.Open(SceneNames.Dress, CharacterKind.Boy);
+        DressPlaythrough.Dry(room);
+        var perfume = room.One<DressPerfume>();
+        var face = CharacterPlaces.instance!.nose.XY;
+        room.Finger.Take(perfume.Node).Steering(perfume.perfumeEntry).MoveTo(face + new Vector2(2.5f, -2.5f));
+        room.Until(() => room.Stage.Find("PerfumePuff") is not null, "a puff").Step(9);
+        var puffs = room.All<Emitter>().Where(emitter => emitter.Node.Name == "PerfumePuff").ToList();
+
+        var changes = Changes(room, () => puffs.ForEach(emitter => emitter.Enabled = false));
+        var byWhiteness = changes.ToLookup(change => Math.Min(change.Behind.Red, Math.Min(change.Behind.Green, change.Behind.Blue)) >= 235);
+
+        // A puff may fade at its edge, but its rim stands out over white and its fill over anything darker.
+        Assert.All(new[] { (White: true, Least: 1.7f), (White: false, Least: 1.5f) }, test =>
+        {
+            var contrasts = byWhiteness[test.White].Select(change => Contrast(change.Behind, change.Seen)).Order().ToList();
+            Assert.True(contrasts.Count > 300, $"Too little mist to judge: {contrasts.Count} pixels");
+            Assert.InRange(contrasts[contrasts.Count * 9 / 10], test.Least, float.MaxValue);
+        });
+    }
+
+    /// <summary>How far apart two colours' lightnesses are: 1 for none, 21 for black on white.</summary>
+    private static float Contrast(SKColor a, SKColor b)
+    {
+        var (la, lb) = (Luminance(a), Luminance(b));
+        return (MathF.Max(la, lb) + 0.05f) / (MathF.Min(la, lb) + 0.05f);
+    }
+
+    private static float Luminance(SKColor colour)
+    {
+        static float Linear(byte channel) => MathF.Pow(channel / 255f, 2.2f);
+        return 0.2126f * Linear(colour.Red) + 0.7152f * Linear(colour.Green) + 0.0722f * Linear(colour.Blue);
+    }
+
+    /// <summary>The points in the world whose colour an action changes, the stage standing still, and what they show.</summary>
+    private static List<(Vector2 Point, SKColor Seen, SKColor Behind)> Changes(Play play, Action action)
     {
         using var before = Pictures.Take(play.Stage);
         action();
@@ -41,7 +77,7 @@ public sealed class DressLookTests
         using var a = before.PeekPixels();
         using var b = after.PeekPixels();
         var (display, camera) = (play.Stage.Display, Camera.Main);
-        var changed = new List<Vector2>();
+        var changed = new List<(Vector2, SKColor, SKColor)>();
         for (int y = 0; y < a.Height; y++)
         {
             for (int x = 0; x < a.Width; x++)
@@ -51,7 +87,7 @@ public sealed class DressLookTests
                     > Unchanged)
                 {
                     var logical = new Vector2(x - display.Viewport.Min.X, display.Viewport.Max.Y - y) / display.Density;
-                    changed.Add(camera.ToWorld(logical));
+                    changed.Add((camera.ToWorld(logical), was, now));
                 }
             }
         }
