@@ -10,13 +10,15 @@ internal static class Wardrobe
     private const float HalfDoors = 2.525f;
     private const float OpenAngle = 106;
 
-    // Both keep the whole wardrobe on the narrowest screen, with its shadow and the open doors' knobs.
-    private static readonly Vector2 Parked = new(4.65f, Floor);
-    private static readonly Vector2 InUse = new(4.25f, Floor);
+    // The wardrobe stands a little back from the character, so that even on the narrowest screen the open doors keep clear
+    // of its raised hands, and the whole wardrobe shows, with its shadow and the open doors' knobs.
+    private const float Size = 0.88f;
+    private static readonly Vector2 Parked = new(5.15f, Floor);
+    private static readonly Vector2 InUse = new(5.2f, Floor);
 
     public static void Build(Node root, Bather bather)
     {
-        var node = root.Child("Wardrobe").Showing(DressingArt.Furniture["wardrobe"], DressingOrder.Wardrobe);
+        var node = root.Child("Wardrobe").Scaled(Size).Showing(DressingArt.Furniture["wardrobe"], DressingOrder.Wardrobe);
         var window = node.Child("WardrobeWindow", y: WindowHeight);
         Rack.Build(window, BuildDoors(node, window), bather);
         root.Child("DriveIn").Add(new DriveIn

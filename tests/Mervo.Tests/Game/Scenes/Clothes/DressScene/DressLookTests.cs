@@ -55,6 +55,41 @@ public sealed class DressLookTests
         });
     }
 
+    [Theory]
+    [InlineData(CharacterKind.Boy)]
+    [InlineData(CharacterKind.Girl)]
+    [InlineData(CharacterKind.Cat)]
+    [InlineData(CharacterKind.Dog)]
+    public void The_open_wardrobe_keeps_clear_of_the_hands_raised_in_delight(int kind)
+    {
+        using var room = Play.Open(SceneNames.Dress, kind);
+        DressPlaythrough.Dry(room);
+        DressPlaythrough.PutOn(room, room.Find("raincoat").Need<DressClothes>());
+        var door = room.Find("LeftHinge").AllBelow<Visual>().ToList();
+        var arms = CharacterCreator.instance!.Node.Tree().Where(node => node.Name == "Shoulder")
+            .SelectMany(shoulder => shoulder.AllBelow<Visual>()).ToList();
+        float nearest = float.MaxValue;
+        for (int look = 0; look < 12; look++)
+        {
+            nearest = MathF.Min(nearest, LeftmostOf(door) - RightmostOf(arms));
+            room.Step(10);
+        }
+
+        Assert.InRange(nearest, 0.25f, float.MaxValue);
+
+        float RightmostOf(List<Visual> visuals) => Solid(visuals).Max(point => point.X);
+        float LeftmostOf(List<Visual> visuals) => Solid(visuals).Min(point => point.X);
+
+        // Where the visuals that are on show are painted, and not just faintly.
+        List<Vector2> Solid(List<Visual> visuals)
+        {
+            var shown = visuals.Where(visual => visual.Enabled).ToList();
+            var points = Changes(room, () => shown.ForEach(visual => visual.Enabled = false), least: 48);
+            shown.ForEach(visual => visual.Enabled = true);
+            return points.ConvertAll(change => change.Point);
+        }
+    }
+
     /// <summary>How far apart two colours' lightnesses are: 1 for none, 21 for black on white.</summary>
     private static float Contrast(SKColor a, SKColor b)
     {
@@ -69,11 +104,12 @@ public sealed class DressLookTests
     }
 
     /// <summary>The points in the world whose colour an action changes, the stage standing still, and what they show.</summary>
-    private static List<(Vector2 Point, SKColor Seen, SKColor Behind)> Changes(Play play, Action action)
+    private static List<(Vector2 Point, SKColor Seen, SKColor Behind)> Changes(Play play, Action action, int least = Unchanged)
     {
         using var before = Pictures.Take(play.Stage);
         action();
         using var after = Pictures.Take(play.Stage);
+
         using var a = before.PeekPixels();
         using var b = after.PeekPixels();
         var (display, camera) = (play.Stage.Display, Camera.Main);
@@ -84,7 +120,7 @@ public sealed class DressLookTests
             {
                 var (was, now) = (a.GetPixelColor(x, y), b.GetPixelColor(x, y));
                 if (Math.Max(Math.Abs(was.Red - now.Red), Math.Max(Math.Abs(was.Green - now.Green), Math.Abs(was.Blue - now.Blue)))
-                    > Unchanged)
+                    > least)
                 {
                     var logical = new Vector2(x - display.Viewport.Min.X, display.Viewport.Max.Y - y) / display.Density;
                     changed.Add((camera.ToWorld(logical), was, now));
