@@ -6,7 +6,7 @@ public sealed class Display
     public const float PixelsPerUnit = 40;
 
     private const float NarrowestShape = 9f / 16;
-    private const float WidestShape = 3f / 4;
+    private const float WidestShape = 21f / 9;
     private static readonly Vector2 DefaultSize = new(640, 960);
 
     /// <summary>In logical pixels. It changes only when a scene loads.</summary>

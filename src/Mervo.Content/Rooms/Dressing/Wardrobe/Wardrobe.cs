@@ -21,7 +21,7 @@ internal static class Wardrobe
         var node = root.Child("Wardrobe").Scaled(Size).Showing(DressingArt.Furniture["wardrobe"], DressingOrder.Wardrobe);
         var window = node.Child("WardrobeWindow", y: WindowHeight);
         Rack.Build(window, BuildDoors(node, window), bather);
-        root.Child("DriveIn").Add(new DriveIn
+        var drive = root.Child("DriveIn").Add(new DriveIn
         {
             bath = root.Child("Bath").Showing(DressingArt.Furniture["bath"], DressingOrder.Bath),
             startBathPosition = new Vector2(5, -5.9f),
@@ -33,6 +33,23 @@ internal static class Wardrobe
             appearDelayTime = 1.4f,
             driveInSound = DressingSounds.WardrobeRolls,
         });
+        drive.Node.Add(new OutOfSight(drive));
+    }
+
+    /// <summary>Has the bath roll out of sight and the wardrobe roll in from out of it, in the same time on any screen.</summary>
+    private sealed class OutOfSight(DriveIn drive) : Behaviour
+    {
+        // Half the width of the narrowest screen, which the positions are set for.
+        private const float Narrowest = 8;
+
+        protected override void OnLoad()
+        {
+            float beyond = MathF.Max(0, Stage.Display.Width / Display.PixelsPerUnit / 2 - Narrowest);
+            float trip = drive.startCupboardPosition.X - drive.endCupboardPosition.X;
+            drive.startCupboardPosition.X += beyond;
+            drive.endBathPosition.X += beyond;
+            drive.speed *= (trip + beyond) / trip;
+        }
     }
 
     // The doors' own node only moves in depth: shut it takes the touches before the rack, open it leaves the rack in front.

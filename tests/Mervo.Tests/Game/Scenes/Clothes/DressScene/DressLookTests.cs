@@ -90,6 +90,50 @@ public sealed class DressLookTests
         }
     }
 
+    [Fact]
+    public void On_the_widest_screen_the_room_runs_on_to_its_edges_with_nothing_there_to_touch()
+    {
+        using var room = Play.Open(SceneNames.Dress, options: new PlayOptions { Size = new Vector2(1680, 720) });
+        var view = Camera.Main.View;
+        Assert.InRange(view.Size.X, 55.5f, 56.5f);
+        using var image = Pictures.Take(room.Stage);
+        using var pixels = image.PeekPixels();
+        foreach (float x in new[] { view.Min.X + 0.3f, view.Max.X - 0.3f })
+        {
+            // Wall, floor and table, from the top down: none of it is the bare colour around the screen.
+            foreach (float y in new[] { 11, 8, 4, 0, -6, -7, -9.5f, -11.6f })
+            {
+                var colour = Colour(pixels, new Vector2(x, y));
+                Assert.True(
+                    Math.Abs(colour.Red - Bare.Red) + Math.Abs(colour.Green - Bare.Green) + Math.Abs(colour.Blue - Bare.Blue) > 8,
+                    $"Bare at ({x}, {y})");
+            }
+
+            for (float y = view.Min.Y; y < view.Max.Y; y += 0.25f)
+            {
+                // The way home keeps to the screen's corner, wherever that is.
+                var touch = MultiTouch.TouchAt(new Vector2(x, y));
+                Assert.True(touch is null || touch.Node.Tag == Touch.UITag, $"{touch?.Node.Name} can be touched at ({x}, {y})");
+            }
+        }
+
+        // The bath rolls out of sight, and the wardrobe in from out of it, as fast as on a narrow screen.
+        var (wardrobe, bath) = (room.Find("Wardrobe"), room.Find("Bath"));
+        Assert.True(wardrobe.Need<Sprite>().Bounds.Min.X > view.Max.X);
+        DressPlaythrough.Dry(room);
+        Assert.True(bath.Need<Sprite>().Bounds.Min.X > view.Max.X);
+        Assert.InRange(wardrobe.X, 5, 5.3f);
+    }
+
+    private static readonly SKColor Bare = new(0xFFFFF6E6);
+
+    private static SKColor Colour(SKPixmap pixels, Vector2 world)
+    {
+        var display = Stage.Current.Display;
+        var logical = Camera.Main.ToScreen(world) * display.Density;
+        return pixels.GetPixelColor((int)(display.Viewport.Min.X + logical.X), (int)(display.Viewport.Max.Y - logical.Y));
+    }
+
     /// <summary>How far apart two colours' lightnesses are: 1 for none, 21 for black on white.</summary>
     private static float Contrast(SKColor a, SKColor b)
     {
