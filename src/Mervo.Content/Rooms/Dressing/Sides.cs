@@ -10,8 +10,6 @@ internal static class Sides
     private const float Middle = 9;
     private const float Reach = 29;
     private const float Seam = 0.05f;
-    private const float PinSpacing = 8;
-    private const float PinHeight = 12;
     private const float Wall = -5.3f;
 
     // Screen right; the left side is mirrored. Each keeps clear of the edges of the usual wide screens (16:10, 16:9, 21:9),
@@ -29,10 +27,10 @@ internal static class Sides
 
     private static readonly (string Picture, float X, float Y, bool Turned)[] Left =
     [
-        ("plant", 10.6f, Wall, true),
-        ("toy-chest", 14.4f, Wall, false),
-        ("frame", 13.4f, 2.2f, false),
-        ("clock", 17.4f, 4.6f, false),
+        ("plant", 11.4f, Wall, true),
+        ("toy-chest", 15.5f, Wall, false),
+        ("frame", 14.6f, 2.4f, false),
+        ("clock", 17.6f, 4.8f, false),
         ("floor-lamp", 20.25f, Wall, true),
         ("toy-basket", 23.3f, Wall, false),
         ("shelf", 24.4f, 3.6f, false),
@@ -47,11 +45,6 @@ internal static class Sides
             var half = root.Child(side < 0 ? "LeftSide" : "RightSide").Scaled(side, 1);
             Strip(half, "Strip", art["side-strip"]);
             Strip(half, "Bunting", art["side-bunting"]);
-            for (float x = Middle; x < Reach; x += PinSpacing)
-            {
-                half.Child("BuntingPin", x, PinHeight).Showing(art["bunting-pin"], DressingOrder.Furniture);
-            }
-
             foreach (var (picture, x, y, turned) in side < 0 ? Left : Right)
             {
                 half.Child(picture, x, y).Scaled(turned ? -1 : 1, 1).Showing(art[picture], DressingOrder.Furniture);
