@@ -128,7 +128,7 @@ public sealed class PainterTests : IDisposable
 
     [Theory]
     [InlineData(1280, 1920, 640, 960)]
-    [InlineData(1600, 900, 720, 960)]
+    [InlineData(3000, 900, 2240, 960)]
     [InlineData(300, 1000, 640, 1138)]
     public void The_screen_takes_the_shape_of_the_window_when_a_scene_loads(int wide, int high, int width, int height)
     {
