@@ -12,8 +12,9 @@ internal static class Sides
     private const float Seam = 0.05f;
     private const float Wall = -5.3f;
 
-    // Screen right; the left side is mirrored. Each keeps clear of the edges of the usual wide screens (16:10, 16:9, 21:9),
-    // at about 19.2, 21.3 and 28 units from the middle, so that nothing is seen cut in two there.
+    // Screen right; the left side is mirrored, and a turned piece faces the other way from the rest of its side. Each keeps
+    // clear of the edges of the usual wide screens (16:10, 16:9, 21:9), at about 19.2, 21.3 and 28 units from the middle, so
+    // that nothing is seen cut in two there.
     private static readonly (string Picture, float X, float Y, bool Turned)[] Right =
     [
         ("dresser", 13, Wall, false),

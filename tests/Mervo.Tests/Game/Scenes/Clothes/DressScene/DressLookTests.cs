@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Mervo.Tests.Game.Scenes.Clothes.DressScene;
 
-/// <summary>What the dressing room's effects look like, painted in memory with and without them.</summary>
+/// <summary>How the dressing room looks, painted in memory, mostly with and without one thing in it.</summary>
 public sealed class DressLookTests
 {
     // Below this, a difference in a channel is the painting's own rounding.
@@ -44,7 +44,8 @@ public sealed class DressLookTests
         var puffs = room.All<Emitter>().Where(emitter => emitter.Node.Name == "PerfumePuff").ToList();
 
         var changes = Changes(room, () => puffs.ForEach(emitter => emitter.Enabled = false));
-        var byWhiteness = changes.ToLookup(change => Math.Min(change.Behind.Red, Math.Min(change.Behind.Green, change.Behind.Blue)) >= 235);
+        var byWhiteness = changes.ToLookup(
+            change => Math.Min(change.Behind.Red, Math.Min(change.Behind.Green, change.Behind.Blue)) >= 235);
 
         // A puff may fade at its edge, but its rim stands out over white and its fill over anything darker.
         Assert.All(new[] { (White: true, Least: 1.7f), (White: false, Least: 1.5f) }, test =>
@@ -163,8 +164,8 @@ public sealed class DressLookTests
             for (int x = 0; x < a.Width; x++)
             {
                 var (was, now) = (a.GetPixelColor(x, y), b.GetPixelColor(x, y));
-                if (Math.Max(Math.Abs(was.Red - now.Red), Math.Max(Math.Abs(was.Green - now.Green), Math.Abs(was.Blue - now.Blue)))
-                    > least)
+                int[] differences = [was.Red - now.Red, was.Green - now.Green, was.Blue - now.Blue];
+                if (differences.Max(Math.Abs) > least)
                 {
                     var logical = new Vector2(x - display.Viewport.Min.X, display.Viewport.Max.Y - y) / display.Density;
                     changed.Add((camera.ToWorld(logical), was, now));
