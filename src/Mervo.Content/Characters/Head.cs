@@ -17,7 +17,7 @@ internal sealed class Head
         var neck = Kit.Place(chest, "Neck", 0, -252);
         Middle = Kit.Place(neck, "HeadMiddle", 0, -100);
         string skull = kit.Looks.IsAnimal ? kit.Looks.Name : "child";
-        kit.Show(Middle, kit.Heads[$"{skull}-head"], Depth.Head);
+        Skin = kit.Show(Middle, kit.Heads[$"{skull}-head"], Depth.Head);
         AddEars(kit);
 
         Face = Middle.Child("Face");
@@ -64,6 +64,9 @@ internal sealed class Head
     }
 
     public Node Middle { get; }
+
+    /// <summary>The head's skin or fur, painted with the body's material.</summary>
+    public Sprite Skin { get; }
 
     public Node Face { get; }
 

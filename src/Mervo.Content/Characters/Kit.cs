@@ -52,7 +52,9 @@ internal sealed class Kit(Looks looks, Staging staging, Material body, Material 
 
     private Material MaterialAt(Depth depth) => staging.TakesDye && StaysClean(depth) ? new Material() : body;
 
+    // The vest and shorts are clothes too, that a character wears under the others.
     private static bool StaysClean(Depth depth) => depth is (>= Depth.Eye and <= Depth.Mouth)
+        or Depth.Shorts or Depth.Vest or Depth.Tummy or Depth.Emblem
         or Depth.Top or Depth.Sleeve or Depth.Hips or Depth.TrouserLeg or Depth.Sock or Depth.Boot;
 
     private static float Sharpness(Staging staging) => MathF.Max(staging.Size, 0.4f);

@@ -28,12 +28,12 @@ internal sealed class Puppet
         kit.Wear(figure, Top, "hips", Depth.Hips);
 
         (var waist, Chest) = Kit.Joint(figure, "Waist", 0, -125);
-        Vest = kit.Show(Chest, kit.Body["vest"], Depth.Vest);
-        Vest.Node.Name = CharacterCreator.BodyName;
+        kit.Show(Chest, kit.Body["vest"], Depth.Vest);
         Tummy = AddTummy();
         kit.Wear(Chest, Top, "torso", Depth.Top);
         (LeftArm, RightArm) = (new Arm(kit, Chest, -1, Top), new Arm(kit, Chest, 1, Top));
         Head = new Head(kit, Chest);
+        Head.Skin.Node.Name = CharacterCreator.BodyName;
 
         Hop = Shift(ground, Vector3.UnitY * springiness);
         Sway = Shift(ground, Vector3.UnitX * springiness);
@@ -52,8 +52,6 @@ internal sealed class Puppet
     public Head Head { get; }
 
     public Node Chest { get; }
-
-    public Sprite Vest { get; }
 
     public Arm LeftArm { get; }
 
@@ -134,7 +132,7 @@ internal sealed class Puppet
             boots = Boots.Node,
             teeths = Looks.Kind is CharacterKind.Girl or CharacterKind.Dog ? [teeth[0], teeth[1]] : [teeth[1], teeth[0]],
             characterHairMorpher = hair,
-            bodyRenderer = Vest,
+            bodyRenderer = Head.Skin,
             armRenderer = LeftArm.Skin,
         };
     }

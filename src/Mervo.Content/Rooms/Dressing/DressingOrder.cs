@@ -4,6 +4,7 @@ namespace Mervo.Content.Rooms.Dressing;
 internal static class DressingOrder
 {
     public const int Room = 0;
+    public const int Furniture = 5;
     public const int Bath = 10;
     public const int Wardrobe = 20;
     public const int WardrobeInside = 21;

@@ -12,6 +12,7 @@ public static class DressingRoom
         CareRoom.Build(root, handsOrder: DressingOrder.Hands);
         root.Child("DressStates").Add(new DressStates());
         root.Child("Room").Showing(DressingArt.Room, DressingOrder.Room);
+        Sides.Build(root);
 
         var bather = Bather.Build(root);
         Towel.Build(root, new Vector2(-6.2f, -9.5f), bather);

@@ -35,9 +35,9 @@ internal static class Perfume
 
     private static Node Puff()
     {
-        var puff = new Node("PerfumePuff").With(new Emitter(CommonArt.Puff)
+        var puff = new Node("PerfumePuff").With(new Emitter(DressingArt.Tools["mist"])
         {
-            Rate = 90,
+            Rate = 50,
             Duration = 0.2f,
             Direction = (155, 205),
             Speed = (4, 14),
@@ -46,7 +46,8 @@ internal static class Perfume
             LifetimeVariation = 0.3f,
             Growth = (0.3f, 2.1f),
             Fade = (0, 0.7f),
-            Colours = [Colour.Hex(0xFFB8DE, 0.75f), Colour.Hex(0xE3C8FF, 0.75f), Colour.Hex(0xFFFFFF, 0.75f)],
+            Spin = (-40, 40),
+            Colours = [Colour.Hex(0xFFB8DE, 0.9f), Colour.Hex(0xD9C2FF, 0.9f), Colour.Hex(0xBFE2F7, 0.9f)],
         });
         puff.Child("Scent", z: -0.1f).Add(new Emitter(DressingArt.Tools["scent-heart"], DressingArt.Tools["scent-star"])
         {

@@ -10,16 +10,18 @@ internal static class Wardrobe
     private const float HalfDoors = 2.525f;
     private const float OpenAngle = 106;
 
-    // Both keep the whole wardrobe on the narrowest screen, with its shadow and the open doors' knobs.
-    private static readonly Vector2 Parked = new(4.65f, Floor);
-    private static readonly Vector2 InUse = new(4.25f, Floor);
+    // The wardrobe stands a little back from the character, so that even on the narrowest screen the open doors keep clear
+    // of its raised hands, and the whole wardrobe shows, with its shadow and the open doors' knobs.
+    private const float Size = 0.88f;
+    private static readonly Vector2 Parked = new(5.15f, Floor);
+    private static readonly Vector2 InUse = new(5.2f, Floor);
 
     public static void Build(Node root, Bather bather)
     {
-        var node = root.Child("Wardrobe").Showing(DressingArt.Furniture["wardrobe"], DressingOrder.Wardrobe);
+        var node = root.Child("Wardrobe").Scaled(Size).Showing(DressingArt.Furniture["wardrobe"], DressingOrder.Wardrobe);
         var window = node.Child("WardrobeWindow", y: WindowHeight);
         Rack.Build(window, BuildDoors(node, window), bather);
-        root.Child("DriveIn").Add(new DriveIn
+        var drive = root.Child("DriveIn").Add(new DriveIn
         {
             bath = root.Child("Bath").Showing(DressingArt.Furniture["bath"], DressingOrder.Bath),
             startBathPosition = new Vector2(5, -5.9f),
@@ -31,6 +33,23 @@ internal static class Wardrobe
             appearDelayTime = 1.4f,
             driveInSound = DressingSounds.WardrobeRolls,
         });
+        drive.Node.Add(new OutOfSight(drive));
+    }
+
+    /// <summary>Has the bath roll out of sight and the wardrobe roll in from out of it, in the same time on any screen.</summary>
+    private sealed class OutOfSight(DriveIn drive) : Behaviour
+    {
+        // Half the width of the narrowest screen, which the positions are set for.
+        private const float Narrowest = 8;
+
+        protected override void OnLoad()
+        {
+            float beyond = MathF.Max(0, Stage.Display.Width / Display.PixelsPerUnit / 2 - Narrowest);
+            float trip = drive.startCupboardPosition.X - drive.endCupboardPosition.X;
+            drive.startCupboardPosition.X += beyond;
+            drive.endBathPosition.X += beyond;
+            drive.speed *= (trip + beyond) / trip;
+        }
     }
 
     // The doors' own node only moves in depth: shut it takes the touches before the rack, open it leaves the rack in front.
