@@ -23,7 +23,6 @@ internal sealed class Detergents
     private readonly Sprite shelf;
     private readonly KeepOutCircle keepOut;
     private readonly SortDragableObjects sorter;
-    private readonly PlayArea playArea;
 
     private Detergents(Node root, Drawer drawer)
     {
@@ -40,10 +39,9 @@ internal sealed class Detergents
         // Whatever falls towards the basket's corner skids off it, so that neither ever hides the other.
         var slope = root.Child("BasketCorner", 11, -15).OnLayer(WallLayer).With(new CircleCollider(SlopeRadius) { Friction = 0 });
 
-        // The play area stands the walls at its own edges, which on a wide screen lie inside the screen's.
-        var borders = new RoomBorders { leftBorder = Wall(), rightBorder = Wall() };
+        // The walls stand at the edges of the play, which on a wide screen lie inside the screen's.
+        var borders = floor.Add(new RoomBorders { leftBorder = Wall(), rightBorder = Wall() });
         keepOut = new KeepOutCircle(slope, SlopeRadius + Size.Length() / 2, borders);
-        playArea = floor.Add(new PlayArea(borders.leftBorder, borders.rightBorder));
 
         Node Wall() => root.Child("SideWall").OnLayer(WallLayer).With(new BoxCollider(Thickness, 70) { Friction = 0 });
     }
@@ -101,7 +99,6 @@ internal sealed class Detergents
         node.Child("Grip").Touchable(new BoxCollider(2.9f, 3.8f), new Touch { physicalObject = node });
         node.Adopt(tool.entryObj).LocalPosition = spout.WithZ(0);
         sorter.AddToReorderList(node);
-        playArea.Keep(node, Size.X / 2);
 
         (tool.objectWithSprite, tool.objectWithRigidbody, tool.brushingSound) = (node, node, tool.pouringPowder);
         (tool.shelf, tool.shelfLayer, tool.keepOut, tool.collidableLayerNumbers) = (shelf, ShelfLayer, keepOut, [FloorLayer]);

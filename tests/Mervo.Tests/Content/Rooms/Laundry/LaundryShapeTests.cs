@@ -1,3 +1,4 @@
+using Mervo.Content;
 using Mervo.Game.Scenes.Clothes.LaundryScene;
 using static Mervo.Playtest.Playthroughs.WashingPlaythrough;
 
@@ -63,9 +64,37 @@ public sealed class LaundryShapeTests
         Assert.InRange(bottle.X, -9, 9);
         Assert.InRange(bottle.Y, -12, 12);
 
+        // What falls is stopped at the edges of the play, and nowhere before them.
+        var edges = play.All<BoxCollider>().Where(wall => wall.Node.Name == "SideWall").Select(wall => wall.Bounds).ToList();
+        Assert.Equal(2, edges.Count);
+        Assert.Contains(edges, wall => MathF.Abs(wall.Max.X + MiddleHalfWidth) < 0.02f);
+        Assert.Contains(edges, wall => MathF.Abs(wall.Min.X - MiddleHalfWidth) < 0.02f);
+
         var top = play.All<WashingClothe>().Where(garment => garment.isDirty).MinBy(garment => garment.needUpperClothe)!.Node;
         play.Finger.Take(top).MoveTo(-aside).Hold(0.5f);
         Assert.InRange(top.X, -9, 9);
+    }
+
+    [Fact]
+    public void A_plain_garment_carried_to_a_wide_screens_side_stays_in_the_middle()
+    {
+        using var play = Play.Open(SceneNames.Washing, CharacterKind.Boy, At(1680, 720));
+        var usual = play.Find("Top").Need<WashingClothe>();
+        usual.Remove();
+        var node = play.Stage.Scene.Child("PlainTop", z: -1.6f).With(new Sprite());
+        node.Add(new GirlWashingClothe
+        {
+            top = true,
+            touchObj = node.Child("Grip").Touchable(new CircleCollider(1), new Touch { physicalObject = node }),
+            placeOnBody = play.Find("TopPlace"),
+            placeInMashine = usual.placeInMashine,
+            placeInBin = usual.placeInBin,
+            washingMashineDoors = usual.washingMashineDoors,
+        });
+        usual.Node.Destroy();
+
+        play.Step(2).Finger.Take(node).MoveTo(new Vector2(Camera.Main.View.Min.X + 2, -6)).Hold(0.5f);
+        Assert.InRange(node.X, -9, 9);
     }
 
     [Fact]

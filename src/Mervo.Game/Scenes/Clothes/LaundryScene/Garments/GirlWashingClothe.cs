@@ -22,7 +22,10 @@ public sealed class GirlWashingClothe : LaundryGarment, TouchableInterface
     {
         if (CanBeCarried)
         {
-            Node.Position = (Camera.Main.ToWorld(position) + Vector2.UnitY * yOffset).WithZ(startZPosition);
+            // Right under the finger, but never beside the play on a wide screen.
+            var place = Camera.Main.ToWorld(position) + Vector2.UnitY * yOffset;
+            var play = CameraController.PlayArea;
+            Node.Position = new Vector3(Math.Clamp(place.X, play.Min.X, play.Max.X), place.Y, startZPosition);
         }
     }
 
