@@ -1,3 +1,6 @@
+using Mervo.Content.Rooms.Common;
+using static Mervo.Content.Rooms.Common.WideSides;
+
 namespace Mervo.Content.Rooms.Laundry;
 
 /// <summary>
@@ -6,11 +9,8 @@ namespace Mervo.Content.Rooms.Laundry;
 /// </summary>
 internal static class Sides
 {
-    /// <summary>Where the room's own picture ends.</summary>
-    public const float Inner = 9;
-
-    /// <summary>Past the edge of the widest screen.</summary>
-    public const float Outer = 28.5f;
+    // Where the room's own picture ends.
+    private const float Inner = 9;
 
     private const float WallBottom = -5.05f;
     private const float WallTop = 12.5f;
@@ -19,39 +19,28 @@ internal static class Sides
     private const float RailMiddle = 10.1f;
 
     // Whole at 16:10 and 16:9 up to the edge of the screen, and more of it further out for 21:9.
-    private static readonly (string Picture, float X, float Y, float Size)[] Furniture =
+    private static readonly Thing[] Furniture =
     [
-        ("towel-shelf", 12.6f, 5.2f, 1.2f), ("drying-rack", 13.2f, -8.2f, 1.05f), ("frame", 17.2f, 4.6f, 1.1f),
-        ("plant", 17.9f, -9.6f, 1.05f), ("side-window", -14.6f, 6.45f, 1), ("stool", -12.6f, -9.2f, 1.25f),
-        ("plant", -17.2f, -8.1f, 1.15f), ("rail-bracket", -20.4f, RailMiddle, 1),
-        ("towel-shelf", -24.6f, 3.6f, 1.2f), ("drying-rack", -24.6f, -8.4f, 1.15f), ("rail-bracket", -27, RailMiddle, 1),
-        ("towel-shelf", 24.8f, 5.2f, 1.2f), ("stool", 24.6f, -8.8f, 1.25f),
+        new("towel-shelf", 12.6f, 5.2f, 1.2f), new("drying-rack", 13.2f, -8.2f, 1.05f), new("frame", 17.2f, 4.6f, 1.1f),
+        new("plant", 17.9f, -9.6f, 1.05f), new("side-window", -14.6f, 6.45f), new("stool", -12.6f, -9.2f, 1.25f),
+        new("plant", -17.2f, -8.1f, 1.15f), new("rail-bracket", -20.4f, RailMiddle),
+        new("towel-shelf", -24.6f, 3.6f, 1.2f), new("drying-rack", -24.6f, -8.4f, 1.15f), new("rail-bracket", -27, RailMiddle),
+        new("towel-shelf", 24.8f, 5.2f, 1.2f), new("stool", 24.6f, -8.8f, 1.25f),
     ];
 
     public static void Build(Node root)
     {
         var art = LaundryRoom.Backdrop;
         var sides = root.Child("Sides");
-        foreach (int side in (ReadOnlySpan<int>)[-1, 1])
+        var wall = new Strip("Wall", art["side-wall"], WallBottom, WallTop);
+        foreach (var half in WideSides.Build(sides, Order.SideWall, Inner, Reach, wall))
         {
-            var half = sides.Child(side < 0 ? "Left" : "Right").Scaled(side, 1);
             half.Child("Floor").Showing(art["side-floor"], Order.SideFloor);
-            half.Child("Wall").Add(new TiledSprite(new Box(new Vector2(Inner, WallBottom), new Vector2(Outer, WallTop)))
-            {
-                SortingOrder = Order.SideWall,
-                Material = new Material { MainTexture = art["side-wall"] },
-            });
         }
 
         // The bathrobes slide in along it from the left.
-        sides.Child("Rail").Add(new TiledSprite(new Box(new Vector2(-Outer, RailBottom), new Vector2(-Inner, RailTop)))
-        {
-            SortingOrder = Order.Furniture,
-            Material = new Material { MainTexture = art["side-rail"] },
-        });
-        foreach (var (picture, x, y, size) in Furniture)
-        {
-            sides.Child(picture, x, y).Scaled(size).Showing(art[picture], Order.Furniture);
-        }
+        var rail = new Box(new Vector2(-Reach, RailBottom), new Vector2(-Inner, RailTop));
+        Tiles(sides, "Rail", rail, art["side-rail"], Order.Furniture);
+        Furnish(sides, art, Order.Furniture, Furniture, sharp: false, wholeOrNone: false);
     }
 }

@@ -1,4 +1,5 @@
 using Mervo.Content.Rooms.Bathroom;
+using Mervo.Content.Rooms.Common;
 using Mervo.Game.Scenes.Bathroom.SinkScene;
 
 namespace Mervo.Content.Rooms.Sink;

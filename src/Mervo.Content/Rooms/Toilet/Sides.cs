@@ -1,5 +1,5 @@
-using Mervo.Content.Rooms.Bathroom;
-using static Mervo.Content.Rooms.Bathroom.WideSides;
+using Mervo.Content.Rooms.Common;
+using static Mervo.Content.Rooms.Common.WideSides;
 
 namespace Mervo.Content.Rooms.Toilet;
 
@@ -17,12 +17,13 @@ internal static class Sides
     public static void Build(Node root)
     {
         var art = ToiletRoom.Sheet("sides");
-        foreach (var half in WideSides.Build(root, Order.Wall - 1, Start, (art["wall-tile"], FloorTop, WallTop)))
+        var wall = new Strip("Strip", art["wall-tile"], FloorTop, WallTop);
+        foreach (var half in WideSides.Build(root.Child("Sides"), Order.Wall - 1, Start, Reach, wall))
         {
             half.Child("Floor").Showing(art["floor"], Order.Wall - 1);
         }
 
-        Furnish(root, art, Order.Wall + 1,
+        Furnish(root.Child("Furniture"), art, Order.Wall + 1, [
             new Thing("hamper", -16.4f, -9, 1.25f),
             new Thing("towel-shelf", -16.2f, 2.6f),
             new Thing("cabinet", 16.3f, -9.2f, 1.1f),
@@ -32,6 +33,6 @@ internal static class Sides
             new Thing("round-window", -24, 5.6f),
             new Thing("tall-plant", -24.6f, -9.6f),
             new Thing("round-window", 24, 5.6f, Mirrored: true),
-            new Thing("tall-plant", 24.6f, -9.6f, Mirrored: true));
+            new Thing("tall-plant", 24.6f, -9.6f, Mirrored: true)]);
     }
 }
