@@ -18,11 +18,14 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <param name="size">In points.</param>
     /// <param name="waitsForDisplay">Off to show frames as fast as they can be drawn.</param>
+    /// <param name="drawing">The processor is always there; OpenGL, when asked for, is used where there is any.</param>
     /// <exception cref="NoDisplayException"/>
-    public GameWindow(Vector2 size, bool waitsForDisplay = true)
+    public GameWindow(Vector2 size, bool waitsForDisplay = true, Drawing drawing = Drawing.OpenGl)
     {
         GlSurface.AskForBuffers();
-        window = SDL_CreateWindow(Title, (int)size.X, (int)size.Y, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        window = drawing == Drawing.OpenGl
+            ? SDL_CreateWindow(Title, (int)size.X, (int)size.Y, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL)
+            : null;
         if (window is not null && GlSurface.TryCreate(window, waitsForDisplay) is { } gl)
         {
             surface = gl;
@@ -40,7 +43,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_ShowWindow(window);
     }
 
-    public bool UsesOpenGl => surface is GlSurface;
+    public Drawing Drawing => surface is GlSurface ? Drawing.OpenGl : Drawing.Processor;
+
+    /// <summary>What draws for OpenGL, as its driver names it; empty on the processor.</summary>
+    public string Renderer => (surface as GlSurface)?.Renderer ?? "";
 
     public Vector2 PixelSize
     {

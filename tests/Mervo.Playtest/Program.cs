@@ -5,7 +5,7 @@ const string Usage = """
     monkey SCENE [--character 1-4] [--seed N] [--seeds COUNT] [--seconds S] [--size WxH] [--pictures DIR]
     interrupt SCENE [--character 1-4] [--seed N]
     sheets DIR
-    bench [SCENE]
+    bench [SCENE] [--size WxH] [--drawing opengl|processor]
     soak
     """;
 
@@ -16,8 +16,9 @@ try
         ["play", var scene, .. var options] => Runs.Play(scene, options),
         ["monkey", var scene, .. var options] => Runs.Monkey(scene, options),
         ["interrupt", var scene, .. var options] => Runs.Interrupt(scene, options),
-        ["bench"] => Bench.Run("all"),
-        ["bench", var scene] => Bench.Run(scene),
+        ["bench"] => Bench.Run("all", []),
+        ["bench", var scene, .. var options] when !scene.StartsWith("--", StringComparison.Ordinal) => Bench.Run(scene, options),
+        ["bench", .. var options] => Bench.Run("all", options),
         ["soak"] => Soak.Run(),
         ["sheets", var folder] => Sheets.Write(folder),
         _ => throw new FormatException(Usage),
