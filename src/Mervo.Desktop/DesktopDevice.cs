@@ -64,6 +64,9 @@ public sealed unsafe class DesktopDevice : IDevice, IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Drawn by the processor, a frame goes straight to the display. Left to itself, SDL would hand it to OpenGL.
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         if (OperatingSystem.IsLinux())
         {
             // Left to itself, SDL falls back on a driver that shows nothing.

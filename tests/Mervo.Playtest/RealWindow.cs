@@ -11,7 +11,8 @@ internal static class RealWindow
     private static readonly Vector2 LeastDisplay = new(1280, 1067);
 
     /// <param name="size">In pixels.</param>
-    public static bool Use(Func<GameWindow, bool> measure, Vector2? size = null, Drawing drawing = Drawing.OpenGl)
+    /// <param name="drawing">Without it, the way that the game itself would take.</param>
+    public static bool Use(Func<GameWindow, bool> measure, Vector2? size = null, Drawing? drawing = null)
     {
         var pixels = size ?? new PlayOptions().Size;
         try
@@ -42,12 +43,12 @@ internal static class RealWindow
         && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
         && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
-    private static bool Open(Func<GameWindow, bool> measure, Vector2 size, Drawing drawing)
+    private static bool Open(Func<GameWindow, bool> measure, Vector2 size, Drawing? drawing)
     {
         NativeHeap.Tune();
         using var desktop = new DesktopDevice();
         using var window = new GameWindow(size / desktop.PixelDensity, waitsForDisplay: false, drawing);
-        if (window.Drawing != drawing)
+        if (drawing is not null && window.Drawing != drawing)
         {
             Console.Error.WriteLine($"This needs {drawing} drawing");
             return false;
