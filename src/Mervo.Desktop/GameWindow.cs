@@ -84,7 +84,11 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         gl?.Dispose();
-        SDL_DestroyWindow(window);
+        if (window is not null)
+        {
+            SDL_DestroyWindow(window);
+        }
+
         SDL_GL_UnloadLibrary();
         return null;
     }
