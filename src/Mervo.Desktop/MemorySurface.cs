@@ -34,7 +34,8 @@ internal sealed unsafe class MemorySurface : ISurface
         this.window = window;
         int cores = Math.Clamp(Environment.ProcessorCount, 1, MostCores);
         done = new CountdownEvent(cores - 1);
-        helpers = [.. Enumerable.Range(1, cores - 1).Select(index => new Thread(Help) { IsBackground = true, Name = $"Bands {index}" })];
+        helpers =
+            [.. Enumerable.Range(1, cores - 1).Select(index => new Thread(Help) { IsBackground = true, Name = $"Bands {index}" })];
         Array.ForEach(helpers, helper => helper.Start());
     }
 

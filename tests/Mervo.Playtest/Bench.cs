@@ -32,7 +32,8 @@ internal static class Bench
                 Console.WriteLine($"drawing on {Describe(window)}, {size.X} x {size.Y}");
                 Console.WriteLine(FrameMeter.Heading);
                 int failures = names.Count(name => !Measure(Playthrough.Named(name)!, window));
-                Console.WriteLine($"peak memory {Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB, with the playtest's own");
+                long peak = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
+                Console.WriteLine($"peak memory {peak} MB, with the playtest's own");
                 return failures == 0;
             },
             size,
