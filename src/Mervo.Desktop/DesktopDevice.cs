@@ -64,11 +64,19 @@ public sealed unsafe class DesktopDevice : IDevice, IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        bool hasWayland =
+            OperatingSystem.IsLinux() && !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
         if (OperatingSystem.IsLinux())
         {
             // Left to itself, SDL falls back on a driver that shows nothing.
-            bool hasWayland = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11" : "x11");
+        }
+
+        // Drawn by the processor, a frame goes straight to the display where the system has a way for it. Left to itself,
+        // SDL would hand it to OpenGL, which the processor draws to be without.
+        if (OperatingSystem.IsWindows() || OperatingSystem.IsLinux() && !hasWayland)
+        {
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         }
     }
 

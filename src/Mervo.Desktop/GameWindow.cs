@@ -1,7 +1,8 @@
 namespace Mervo.Desktop;
 
 /// <summary>
-/// The window, drawn on OpenGL where there is any and by the processor otherwise. It needs a <see cref="DesktopDevice"/>.
+/// The window, drawn on a graphics card's OpenGL where there is one and by the processor otherwise. It needs a
+/// <see cref="DesktopDevice"/>.
 /// </summary>
 public sealed unsafe class GameWindow : IDisposable
 {
@@ -18,20 +19,22 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <param name="size">In points.</param>
     /// <param name="waitsForDisplay">Off to show frames as fast as they can be drawn.</param>
+    /// <param name="drawing">
+    /// Without it, the window takes the way that suits the computer (see <see cref="DrawingChoice"/>). The processor is
+    /// always there; OpenGL, when asked for, is taken where there is any.
+    /// </param>
     /// <exception cref="NoDisplayException"/>
-    public GameWindow(Vector2 size, bool waitsForDisplay = true)
+    public GameWindow(Vector2 size, bool waitsForDisplay = true, Drawing? drawing = null)
     {
-        GlSurface.AskForBuffers();
-        window = SDL_CreateWindow(Title, (int)size.X, (int)size.Y, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (window is not null && GlSurface.TryCreate(window, waitsForDisplay) is { } gl)
+        if (drawing != Drawing.Processor && TryOpenGl(size, waitsForDisplay, drawing is null) is var (glWindow, gl))
         {
+            window = (SDL_Window*)glWindow;
             surface = gl;
             Rehearsal.Draw(gl.Begin((int)PixelSize.X, (int)PixelSize.Y));
             gl.Finish();
         }
         else
         {
-            SDL_DestroyWindow(window);
             window = SDL_CreateWindow(Title, (int)size.X, (int)size.Y, Flags);
             surface = window is null ? throw new NoDisplayException(SDL_GetError()) : new MemorySurface(window);
         }
@@ -40,7 +43,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_ShowWindow(window);
     }
 
-    public bool UsesOpenGl => surface is GlSurface;
+    public Drawing Drawing => surface is GlSurface ? Drawing.OpenGl : Drawing.Processor;
+
+    /// <summary>What draws for OpenGL, as its driver names it; empty on the processor.</summary>
+    public string Renderer => (surface as GlSurface)?.Renderer ?? "";
 
     public Vector2 PixelSize
     {
@@ -65,6 +71,26 @@ public sealed unsafe class GameWindow : IDisposable
         var size = PixelSize;
         painter.Paint(surface.Begin((int)size.X, (int)size.Y));
         surface.Present();
+    }
+
+    private static (nint, GlSurface)? TryOpenGl(Vector2 size, bool waitsForDisplay, bool mayDecline)
+    {
+        GlSurface.AskForBuffers();
+        var window = SDL_CreateWindow(Title, (int)size.X, (int)size.Y, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        var gl = window is null ? null : GlSurface.TryCreate(window, waitsForDisplay);
+        if (gl is not null && !(mayDecline && DrawingChoice.For(gl.Renderer) == Drawing.Processor))
+        {
+            return ((nint)window, gl);
+        }
+
+        gl?.Dispose();
+        if (window is not null)
+        {
+            SDL_DestroyWindow(window);
+        }
+
+        SDL_GL_UnloadLibrary();
+        return null;
     }
 
     internal void SetIcon(byte[] pixels) => WindowIcon.Set(window, pixels);

@@ -3,10 +3,12 @@ using SkiaSharp;
 namespace Mervo.Desktop;
 
 /// <summary>Draws straight into a window's OpenGL frame buffer.</summary>
-internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRGlInterface functions, GRContext context)
+internal sealed unsafe class GlSurface(
+    SDL_Window* window, SDL_GLContextState* gl, GRGlInterface functions, GRContext context, string renderer)
     : ISurface
 {
     private const int StencilBits = 8;
+    private const uint RendererName = 0x1F01;
 
     // Short, so that the textures of one scene are gone before the next is loaded.
     private const long MillisecondsToKeepUnused = 100;
@@ -42,8 +44,11 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
         }
 
         SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
-        return new GlSurface(window, gl, functions, context);
+        return new GlSurface(window, gl, functions, context, ReadRenderer());
     }
+
+    /// <summary>What draws for OpenGL, as its driver names it.</summary>
+    public string Renderer => renderer;
 
     public SKCanvas Begin(int width, int height)
     {
@@ -76,6 +81,12 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
         context.Dispose();
         functions.Dispose();
         SDL_GL_DestroyContext(gl);
+    }
+
+    private static string ReadRenderer()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return getString is null ? "" : PtrToStringUTF8(getString(RendererName)) ?? "";
     }
 
     private void DropTarget()

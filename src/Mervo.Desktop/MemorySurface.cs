@@ -1,35 +1,164 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Mervo.Desktop;
 
-/// <summary>Draws with the processor and copies the pixels to the window.</summary>
-internal sealed unsafe class MemorySurface(SDL_Window* window) : ISurface
+/// <summary>
+/// Draws with the processor, straight into the window's own pixels where their layout allows. A frame is written down
+/// first and then drawn in bands, shared out among the processor's cores.
+/// </summary>
+internal sealed unsafe class MemorySurface : ISurface
 {
-    private SDL_Surface* pixels;
-    private SKSurface? surface;
+    private const string Skia = "libSkiaSharp";
+
+    // More bands than cores, so that a core whose bands are easy takes on another's.
+    private const int BandsPerCore = 2;
+    private const int MostCores = 4;
+
+    private readonly SDL_Window* window;
+    private readonly SKPictureRecorder recorder = new();
+    private readonly Thread[] helpers;
+    private readonly SemaphoreSlim start = new(0);
+    private readonly CountdownEvent done;
+    private SKSurface[] bands = [];
+    private nint[] canvases = [];
+    private SDL_Surface* target;
+    private (int Width, int Height) size;
+    private SDL_Surface* own;
+    private nint frame;
+    private int nextBand;
+    private bool isDisposed;
+
+    public MemorySurface(SDL_Window* window)
+    {
+        this.window = window;
+        int cores = Math.Clamp(Environment.ProcessorCount, 1, MostCores);
+        done = new CountdownEvent(cores - 1);
+        helpers =
+            [.. Enumerable.Range(1, cores - 1).Select(index => new Thread(Help) { IsBackground = true, Name = $"Bands {index}" })];
+        Array.ForEach(helpers, helper => helper.Start());
+    }
+
+    public int Cores => helpers.Length + 1;
 
     public SKCanvas Begin(int width, int height)
     {
-        if (pixels is null || pixels->w != width || pixels->h != height)
+        var pixels = SDL_GetWindowSurface(window);
+        if (pixels is null)
         {
-            Dispose();
-            pixels = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-            var layout = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
-            surface = SKSurface.Create(layout, pixels->pixels, pixels->pitch);
+            throw new InvalidOperationException($"The window has no pixels: {SDL_GetError()}");
         }
 
-        return surface!.Canvas;
+        // The window's pixels are made anew when it changes size.
+        if (pixels != target || size != (width, height))
+        {
+            Wrap(pixels, width, height);
+        }
+
+        return recorder.BeginRecording(SKRect.Create(width, height));
     }
 
     public void Present()
     {
-        SDL_BlitSurface(pixels, null, SDL_GetWindowSurface(window), null);
+        frame = EndRecording(recorder.Handle);
+        nextBand = 0;
+        done.Reset();
+        start.Release(helpers.Length);
+        DrawBands();
+        done.Wait();
+        UnrefPicture(frame);
+        frame = 0;
+        if (own is not null)
+        {
+            SDL_BlitSurface(own, null, target, null);
+        }
+
         SDL_UpdateWindowSurface(window);
     }
 
     public void Dispose()
     {
-        surface?.Dispose();
-        SDL_DestroySurface(pixels);
+        isDisposed = true;
+        start.Release(helpers.Length);
+        Array.ForEach(helpers, helper => helper.Join());
+        DropBands();
+        recorder.Dispose();
+        start.Dispose();
+        done.Dispose();
+    }
+
+    [DllImport(Skia, EntryPoint = "sk_picture_recorder_end_recording")]
+    private static extern nint EndRecording(nint recorder);
+
+    [DllImport(Skia, EntryPoint = "sk_canvas_draw_picture")]
+    private static extern void DrawPicture(nint canvas, nint picture, SKMatrix* matrix, nint paint);
+
+    [DllImport(Skia, EntryPoint = "sk_picture_unref")]
+    private static extern void UnrefPicture(nint picture);
+
+    // Skia's order of colours on this processor, with the alpha byte where the window keeps its unused one.
+    private static bool IsLaidOutForSkia(SDL_Surface* pixels) =>
+        SKImageInfo.PlatformColorType == SKColorType.Bgra8888
+        && pixels->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
+
+    private void Wrap(SDL_Surface* pixels, int width, int height)
+    {
+        DropBands();
+        target = pixels;
+        size = (width, height);
+        if (!IsLaidOutForSkia(pixels) || pixels->w != width || pixels->h != height)
+        {
+            own = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+        }
+
+        var drawn = own is null ? pixels : own;
+        int count = Math.Min(Cores * BandsPerCore, height);
+        bands = new SKSurface[count];
+        for (int i = 0; i < count; i++)
+        {
+            int top = height * i / count, bottom = height * (i + 1) / count;
+            var layout = new SKImageInfo(width, bottom - top, SKColorType.Bgra8888, SKAlphaType.Premul);
+            bands[i] = SKSurface.Create(layout, (nint)drawn->pixels + top * drawn->pitch, drawn->pitch)
+                ?? throw new InvalidOperationException("Skia cannot draw into the window's pixels");
+            bands[i].Canvas.Translate(0, -top);
+        }
+
+        canvases = Array.ConvertAll(bands, band => band.Canvas.Handle);
+    }
+
+    private void DrawBands()
+    {
+        for (int band; (band = Interlocked.Increment(ref nextBand) - 1) < canvases.Length;)
+        {
+            DrawPicture(canvases[band], frame, null, 0);
+        }
+    }
+
+    private void Help()
+    {
+        while (true)
+        {
+            start.Wait();
+            if (isDisposed)
+            {
+                return;
+            }
+
+            DrawBands();
+            done.Signal();
+        }
+    }
+
+    private void DropBands()
+    {
+        foreach (var band in bands)
+        {
+            band.Dispose();
+        }
+
+        (bands, canvases) = ([], []);
+        target = null;
+        SDL_DestroySurface(own);
+        own = null;
     }
 }

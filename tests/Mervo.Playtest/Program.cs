@@ -5,9 +5,8 @@ const string Usage = """
     monkey SCENE [--character 1-4] [--seed N] [--seeds COUNT] [--seconds S] [--size WxH] [--pictures DIR]
     interrupt SCENE [--character 1-4] [--seed N]
     sheets DIR
-    bench [SCENE] [--size WxH]
+    bench [SCENE] [--size WxH] [--drawing opengl|processor]
     soak
-    cache frames|disk|kills [--folder DIR]
     """;
 
 try
@@ -18,10 +17,9 @@ try
         ["monkey", var scene, .. var options] => Runs.Monkey(scene, options),
         ["interrupt", var scene, .. var options] => Runs.Interrupt(scene, options),
         ["bench"] => Bench.Run("all", []),
-        ["bench", var scene, .. var options] => Bench.Run(scene, options),
+        ["bench", var scene, .. var options] when !scene.StartsWith("--", StringComparison.Ordinal) => Bench.Run(scene, options),
+        ["bench", .. var options] => Bench.Run("all", options),
         ["soak"] => Soak.Run(),
-        ["cache", var what, .. var options] => CacheTrials.Run(what, options),
-        ["cache-child", var what, var folder, var server] => CacheTrials.Child(what, folder, server),
         ["sheets", var folder] => Sheets.Write(folder),
         _ => throw new FormatException(Usage),
     };

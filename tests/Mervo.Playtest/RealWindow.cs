@@ -4,15 +4,20 @@ using Mervo.Desktop;
 
 namespace Mervo.Playtest;
 
-/// <summary>A real window on OpenGL, for the verbs that measure. Without a display they run again on a virtual one.</summary>
+/// <summary>A real window, for the verbs that measure. Without a display they run again on a virtual one.</summary>
 internal static class RealWindow
 {
-    /// <param name="size">In real pixels; without it, the usual size.</param>
-    public static bool Use(Vector2? size, Func<GameWindow, bool> measure)
+    // The game's own window of 640 x 960 fits on a display of this size.
+    private static readonly Vector2 LeastDisplay = new(1280, 1067);
+
+    /// <param name="size">In pixels.</param>
+    /// <param name="drawing">Without it, the way that the game itself would take.</param>
+    public static bool Use(Func<GameWindow, bool> measure, Vector2? size = null, Drawing? drawing = null)
     {
+        var pixels = size ?? new PlayOptions().Size;
         try
         {
-            return LacksDisplay() ? RunAgainOnVirtualDisplay() : Open(size ?? new PlayOptions().Size, measure);
+            return LacksDisplay() ? RunAgain(Environment.GetCommandLineArgs()[1..], pixels) : Open(measure, pixels, drawing);
         }
         catch (Exception fault) when (fault is NoDisplayException or Win32Exception)
         {
@@ -21,27 +26,31 @@ internal static class RealWindow
         }
     }
 
-    private static bool LacksDisplay() => OperatingSystem.IsLinux()
-        && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-        && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
-
-    private static bool RunAgainOnVirtualDisplay()
+    /// <summary>Runs the playtest again in a process of its own, on a virtual display where there is none.</summary>
+    /// <param name="size">In pixels, of the window that it will open.</param>
+    public static bool RunAgain(string[] words, Vector2 size)
     {
         string playtest = Path.Combine(AppContext.BaseDirectory, typeof(RealWindow).Assembly.GetName().Name!);
-        string[] words = Environment.GetCommandLineArgs()[1..];
-        using var child = Process.Start("xvfb-run", ["-a", "-s", "-screen 0 1280x1067x24", playtest, .. words]);
+        var screen = Vector2.Max(LeastDisplay, size + new Vector2(0, 107));
+        using var child = LacksDisplay()
+            ? Process.Start("xvfb-run", ["-a", "-s", $"-screen 0 {screen.X}x{screen.Y}x24", playtest, .. words])
+            : Process.Start(playtest, words);
         child.WaitForExit();
         return child.ExitCode == 0;
     }
 
-    private static bool Open(Vector2 size, Func<GameWindow, bool> measure)
+    private static bool LacksDisplay() => OperatingSystem.IsLinux()
+        && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+        && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+
+    private static bool Open(Func<GameWindow, bool> measure, Vector2 size, Drawing? drawing)
     {
         NativeHeap.Tune();
         using var desktop = new DesktopDevice();
-        using var window = new GameWindow(size / desktop.PixelDensity, waitsForDisplay: false);
-        if (!window.UsesOpenGl)
+        using var window = new GameWindow(size / desktop.PixelDensity, waitsForDisplay: false, drawing);
+        if (drawing is not null && window.Drawing != drawing)
         {
-            Console.Error.WriteLine("This needs OpenGL");
+            Console.Error.WriteLine($"This needs {drawing} drawing");
             return false;
         }
 

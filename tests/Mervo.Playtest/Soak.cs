@@ -10,7 +10,7 @@ internal static class Soak
     private const float MostGrowth = 1.1f;
     private const int FramesPerPicture = 8;
 
-    public static bool Run() => RealWindow.Use(null, window =>
+    public static bool Run() => RealWindow.Use(window =>
     {
         Painter? painter = null;
         Sweeper? sweeper = null;

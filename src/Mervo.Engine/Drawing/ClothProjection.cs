@@ -15,12 +15,10 @@ internal sealed class ClothProjection(EditableMesh mesh) : IDisposable
     private const float OutlineWidth = 0.11f;
     private const float EdgeOnBelow = 0.7f;
 
-    // Within a layer, a cloth that waves may hide part of itself: there the nearer triangle goes last. This is small enough
-    // never to put one layer before another.
-    private const float DepthWithinLayer = 1e-3f;
-
     // A pile is drawn layer by layer while it is seen from above or below. Turned further towards edge-on, its layers lie
-    // side by side as the viewer sees them, and each wave of it is seen from its own side, so depth takes over.
+    // side by side as the viewer sees them, and each wave of it is seen from its own side, so depth takes over: there a
+    // cloth that waves may also hide part of itself. Seen nearer face-on, the layers alone keep the triangles in the order
+    // of the grid, which is the quicker to draw.
     private const float PileSeenBelow = 0.42f;
 
     private static readonly SKColor OutlineTone = new(0xAA, 0x82, 0x96);
@@ -132,7 +130,7 @@ internal sealed class ClothProjection(EditableMesh mesh) : IDisposable
             order[i] = 3 * i;
             var (a, b, c) = (triangles[order[i]], triangles[order[i] + 1], triangles[order[i] + 2]);
             float depth = depths[a] + depths[b] + depths[c];
-            nearness[i] = towardsViewer * facing * (layers[a] + layers[b] + layers[c]) - (1 - facing + DepthWithinLayer) * depth;
+            nearness[i] = towardsViewer * facing * (layers[a] + layers[b] + layers[c]) - (1 - facing) * depth;
         }
 
         Array.Sort(nearness, order);

@@ -33,7 +33,9 @@ internal sealed class Raster : IDisposable
             pixels = Vector2.Round(size * perUnit) + new Vector2(2 * Margin + 1);
         }
 
-        using var bitmap = new SKBitmap(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
+        // In the processor's own order of colours, which lets it draw the pixels by its quickest ways.
+        var layout = new SKImageInfo((int)pixels.X, (int)pixels.Y, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(layout);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Translate(-corner.X, -corner.Y);

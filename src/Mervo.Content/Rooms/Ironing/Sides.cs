@@ -10,6 +10,9 @@ internal static class Sides
     private const float Reach = 30;
     private const int Order = -1;
 
+    // The room's own picture is as wide as the widest portrait screen, and just overlaps the sides.
+    private const float RoomEdge = 8.9f;
+
     private static readonly Sheet Drawing = Art.Sheet("Rooms/Ironing/Art/sides");
 
     // Where each stands on the floor or hangs on the wall; the smaller its z, the nearer it is.
@@ -36,11 +39,14 @@ internal static class Sides
     {
         var tile = Drawing["side-tile"];
         var sides = root.Child("Sides", z: 1);
-        sides.Add(new TiledSprite(new Box(new Vector2(-Reach, tile.Bounds.Min.Y), new Vector2(Reach, tile.Bounds.Max.Y)))
+        foreach (var (from, to) in new[] { (-Reach, -RoomEdge), (RoomEdge, Reach) })
         {
-            SortingOrder = Order,
-            Material = new Material { MainTexture = tile },
-        });
+            sides.Child("Wall and floor").Add(new TiledSprite(new Box(new Vector2(from, tile.Bounds.Min.Y), new Vector2(to, tile.Bounds.Max.Y)))
+            {
+                SortingOrder = Order,
+                Material = new Material { MainTexture = tile },
+            });
+        }
         foreach (var (name, x, y, z) in Furniture)
         {
             sides.Child(name, x, y, z - 1).Showing(Drawing[name], Order);
