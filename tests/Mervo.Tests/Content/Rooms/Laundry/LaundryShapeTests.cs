@@ -1,6 +1,7 @@
 using Mervo.Content;
 using Mervo.Game.Scenes.Clothes.LaundryScene;
 using static Mervo.Playtest.Playthroughs.WashingPlaythrough;
+using static Mervo.Tests.Game.Scenes.Clothes.LaundryScene.Laundry;
 
 namespace Mervo.Tests.Content.Rooms.Laundry;
 
@@ -79,19 +80,7 @@ public sealed class LaundryShapeTests
     public void A_plain_garment_carried_to_a_wide_screens_side_stays_in_the_middle()
     {
         using var play = Play.Open(SceneNames.Washing, CharacterKind.Boy, At(1680, 720));
-        var usual = play.Find("Top").Need<WashingClothe>();
-        usual.Remove();
-        var node = play.Stage.Scene.Child("PlainTop", z: -1.6f).With(new Sprite());
-        node.Add(new GirlWashingClothe
-        {
-            top = true,
-            touchObj = node.Child("Grip").Touchable(new CircleCollider(1), new Touch { physicalObject = node }),
-            placeOnBody = play.Find("TopPlace"),
-            placeInMashine = usual.placeInMashine,
-            placeInBin = usual.placeInBin,
-            washingMashineDoors = usual.washingMashineDoors,
-        });
-        usual.Node.Destroy();
+        var node = PlainTop(play).Node;
 
         play.Step(2).Finger.Take(node).MoveTo(new Vector2(Camera.Main.View.Min.X + 2, -6)).Hold(0.5f);
         Assert.InRange(node.X, -9, 9);

@@ -125,19 +125,8 @@ public sealed class GarmentTests
     {
         using var play = Dirty();
         var usual = play.Find("Top").Need<WashingClothe>();
-        usual.Remove();
-        var node = play.Stage.Scene.Child("PlainTop", z: -1.6f).With(new Sprite());
-        var plain = node.Add(new GirlWashingClothe
-        {
-            top = true,
-            speed = 20,
-            touchObj = node.Child("Grip").Touchable(new CircleCollider(1), new Touch { physicalObject = node }),
-            placeOnBody = play.Find("TopPlace"),
-            placeInMashine = usual.placeInMashine,
-            placeInBin = usual.placeInBin,
-            washingMashineDoors = usual.washingMashineDoors,
-        });
-        usual.Node.Destroy();
+        var plain = PlainTop(play, speed: 20);
+        var node = plain.Node;
 
         play.Step(2).Finger.Take(node).MoveTo(Nowhere);
         Assert.Null(ShownTop);

@@ -1,3 +1,4 @@
+using Mervo.Content;
 using Mervo.Game.Scenes.Clothes.LaundryScene;
 using static Mervo.Playtest.Playthroughs.WashingPlaythrough;
 
@@ -34,5 +35,25 @@ internal static class Laundry
         var play = Dried();
         FillBasket(play);
         return play.Until(Emotions.IsShakingLOOP, "the shivering").Wait(1);
+    }
+
+    /// <summary>Puts a plain garment in place of the boy's usual top, sent the same ways.</summary>
+    public static GirlWashingClothe PlainTop(Play play, float speed = 0.3f)
+    {
+        var usual = play.Find("Top").Need<WashingClothe>();
+        usual.Remove();
+        var node = play.Stage.Scene.Child("PlainTop", z: -1.6f).With(new Sprite());
+        var plain = node.Add(new GirlWashingClothe
+        {
+            top = true,
+            speed = speed,
+            touchObj = node.Child("Grip").Touchable(new CircleCollider(1), new Touch { physicalObject = node }),
+            placeOnBody = play.Find("TopPlace"),
+            placeInMashine = usual.placeInMashine,
+            placeInBin = usual.placeInBin,
+            washingMashineDoors = usual.washingMashineDoors,
+        });
+        usual.Node.Destroy();
+        return plain;
     }
 }
