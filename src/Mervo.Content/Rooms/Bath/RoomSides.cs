@@ -88,14 +88,4 @@ internal static class RoomSides
 
     private static Node Furnish(Node sides, string name, float x, float y, string picture) =>
         sides.Child(name, x, y).Showing(Sheet[picture], BathOrder.BesideTheAlcove).WholeOrNone();
-
-    extension(Node node)
-    {
-        /// <summary>Leaves the thing out when the screen's edge would cut through it, so that whatever shows is whole.</summary>
-        private Node WholeOrNone() => node.With(new FittedToView(view =>
-        {
-            var bounds = node.Need<Sprite>().Bounds;
-            node.Active = bounds.Min.X >= view.Min.X && bounds.Max.X <= view.Max.X;
-        }));
-    }
 }

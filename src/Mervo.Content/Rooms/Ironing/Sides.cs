@@ -1,3 +1,5 @@
+using Mervo.Content.Rooms.Common;
+
 namespace Mervo.Content.Rooms.Ironing;
 
 /// <summary>
@@ -31,8 +33,8 @@ internal static class Sides
         ("lamp", 11, 0.2f, 0.4f),
         ("armchair", 15.3f, 0.3f, 0.3f),
         ("frame-boat", 15.3f, 7.9f, 0.5f),
-        ("side-window", 24.9f, 7.6f, 0.5f),
-        ("plant", 28.6f, 0.2f, 0.3f),
+        ("side-window", 22.8f, 7.6f, 0.5f),
+        ("plant", 20.3f, 0.2f, 0.3f),
     ];
 
     public static void Build(Node root)
@@ -41,15 +43,13 @@ internal static class Sides
         var sides = root.Child("Sides", z: 1);
         foreach (var (from, to) in new[] { (-Reach, -RoomEdge), (RoomEdge, Reach) })
         {
-            sides.Child("Wall and floor").Add(new TiledSprite(new Box(new Vector2(from, tile.Bounds.Min.Y), new Vector2(to, tile.Bounds.Max.Y)))
-            {
-                SortingOrder = Order,
-                Material = new Material { MainTexture = tile },
-            });
+            var area = new Box(new Vector2(from, tile.Bounds.Min.Y), new Vector2(to, tile.Bounds.Max.Y));
+            WideSides.Tiles(sides, "Wall and floor", area, tile, Order);
         }
+
         foreach (var (name, x, y, z) in Furniture)
         {
-            sides.Child(name, x, y, z - 1).Showing(Drawing[name], Order);
+            sides.Child(name, x, y, z - 1).Showing(Drawing[name], Order).WholeOrNone();
         }
     }
 }
