@@ -10,8 +10,10 @@ internal sealed class Raster : IDisposable
     private const float SmallDetail = 1.4f;
     private const int Margin = 2;
     private const int LongestSide = 4096;
+    private const int MostLaidOutPixels = 4096 * 2048;
 
     private readonly Dictionary<(SKShaderTileMode, SKShaderTileMode), SKShader> shaders = [];
+    private readonly Dictionary<(int Across, int Down), SKShader> laidOut = [];
     private readonly bool isEnlarged;
 
     public Raster(Picture picture, float density)
@@ -72,6 +74,51 @@ internal sealed class Raster : IDisposable
         return shader;
     }
 
+    /// <summary>
+    /// The picture repeated over an area, as a paint of the picture laid out side by side a few times, which the processor
+    /// draws by far quicker means than a repeating paint. The area is first moved by whole repeats onto the layout: draw it
+    /// moved by <paramref name="shift"/>, which by itself changes nothing that is seen. Too large an area has none.
+    /// </summary>
+    /// <param name="down">Whether it repeats downwards too, not only across.</param>
+    public SKShader? Repeated(Box area, bool down, out Vector2 shift)
+    {
+        var corner = ToUnits.Translation;
+        var period = new Vector2(Image.Width * ToUnits.M11, -Image.Height * ToUnits.M22);
+        float right = MathF.Floor((area.Min.X - corner.X) / period.X) * -period.X;
+        float up = down ? MathF.Floor((corner.Y - area.Max.Y) / period.Y) * period.Y : 0;
+        shift = new Vector2(right, up);
+        int across = (int)MathF.Ceiling((area.Max.X + right - corner.X) / period.X);
+        int rows = down ? (int)MathF.Ceiling((corner.Y - area.Min.Y - up) / period.Y) : 1;
+        if (across < 1 || rows < 1 || (long)across * rows * Image.Width * Image.Height > MostLaidOutPixels)
+        {
+            shift = Vector2.Zero;
+            return null;
+        }
+
+        if (!laidOut.TryGetValue((across, rows), out var shader))
+        {
+            using var bitmap = new SKBitmap(Image.Info.WithSize(across * Image.Width, rows * Image.Height));
+            using (var canvas = new SKCanvas(bitmap))
+            {
+                canvas.Clear();
+                for (int row = 0; row < rows; row++)
+                {
+                    for (int column = 0; column < across; column++)
+                    {
+                        canvas.DrawImage(Image, column * Image.Width, row * Image.Height, Exact);
+                    }
+                }
+            }
+
+            bitmap.SetImmutable();
+            using var image = SKImage.FromBitmap(bitmap);
+            shader = laidOut[(across, rows)] = image.ToShader(
+                SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, isEnlarged ? Shrunk : Plain, ToUnits.ToSkia());
+        }
+
+        return shader;
+    }
+
     /// <summary>Keeps the pixels on the graphics card alone, instead of both there and in memory.</summary>
     public void MoveTo(GRContext card, bool mayShrink)
     {
@@ -89,7 +136,13 @@ internal sealed class Raster : IDisposable
             shader.Dispose();
         }
 
+        foreach (var shader in laidOut.Values)
+        {
+            shader.Dispose();
+        }
+
         shaders.Clear();
+        laidOut.Clear();
         Image.Dispose();
     }
 }
