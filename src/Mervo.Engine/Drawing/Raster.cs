@@ -10,11 +10,11 @@ internal sealed class Raster : IDisposable
     private const float SmallDetail = 1.4f;
     private const int Margin = 2;
     private const int LongestSide = 4096;
-    private const int MostLaidOutPixels = 4096 * 2048;
+    private const int MostLaidOutPixels = 2048 * 1024;
 
     private readonly Dictionary<(SKShaderTileMode, SKShaderTileMode), SKShader> shaders = [];
-    private readonly Dictionary<(int Across, int Down), SKShader> laidOut = [];
     private readonly bool isEnlarged;
+    private (SKShader Shader, int Across, int Rows)? laidOut;
 
     public Raster(Picture picture, float density)
     {
@@ -89,14 +89,20 @@ internal sealed class Raster : IDisposable
         shift = new Vector2(right, up);
         int across = (int)MathF.Ceiling((area.Max.X + right - corner.X) / period.X);
         int rows = down ? (int)MathF.Ceiling((corner.Y - area.Min.Y - up) / period.Y) : 1;
-        if (across < 1 || rows < 1 || (long)across * rows * Image.Width * Image.Height > MostLaidOutPixels)
+        // One layout serves every smaller area too, so it only ever grows, but one that goes on down has a single row.
+        if (laidOut is not { } layout || layout.Across < across || (down ? layout.Rows < rows : layout.Rows > 1))
         {
-            shift = Vector2.Zero;
-            return null;
-        }
+            if (laidOut is { } old)
+            {
+                (across, rows) = (Math.Max(across, old.Across), down ? Math.Max(rows, old.Rows) : 1);
+            }
 
-        if (!laidOut.TryGetValue((across, rows), out var shader))
-        {
+            if (across < 1 || rows < 1 || (long)across * rows * Image.Width * Image.Height > MostLaidOutPixels)
+            {
+                shift = Vector2.Zero;
+                return null;
+            }
+
             using var bitmap = new SKBitmap(Image.Info.WithSize(across * Image.Width, rows * Image.Height));
             using (var canvas = new SKCanvas(bitmap))
             {
@@ -112,11 +118,12 @@ internal sealed class Raster : IDisposable
 
             bitmap.SetImmutable();
             using var image = SKImage.FromBitmap(bitmap);
-            shader = laidOut[(across, rows)] = image.ToShader(
-                SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, isEnlarged ? Shrunk : Plain, ToUnits.ToSkia());
+            laidOut?.Shader.Dispose();
+            laidOut = layout = (image.ToShader(
+                SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, isEnlarged ? Shrunk : Plain, ToUnits.ToSkia()), across, rows);
         }
 
-        return shader;
+        return layout.Shader;
     }
 
     /// <summary>Keeps the pixels on the graphics card alone, instead of both there and in memory.</summary>
@@ -136,13 +143,9 @@ internal sealed class Raster : IDisposable
             shader.Dispose();
         }
 
-        foreach (var shader in laidOut.Values)
-        {
-            shader.Dispose();
-        }
-
         shaders.Clear();
-        laidOut.Clear();
+        laidOut?.Shader.Dispose();
+        laidOut = null;
         Image.Dispose();
     }
 }
