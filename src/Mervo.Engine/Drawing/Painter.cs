@@ -33,6 +33,9 @@ public sealed class Painter(Stage stage) : IDisposable
 
     internal RasterCache Rasters => stage.Rasters;
 
+    /// <summary>Whether it draws on the graphics card, which repeats a picture as cheaply as it draws it once.</summary>
+    internal bool IsOnCard => card is not null;
+
     internal Stamps Stamps => field ??= new Stamps(this);
 
     /// <summary>Paints the whole window.</summary>
@@ -281,10 +284,16 @@ public sealed class Painter(Stage stage) : IDisposable
         if (material.Mask is { } mask)
         {
             var shift = material.GetOffset(material.MaskName!) * new Vector2(-mask.Bounds.Size.X, 1);
-            Place(Matrix3x2.CreateTranslation(shift));
-            paint.BlendMode = SKBlendMode.DstIn;
             var covered = new Box(area.Min - shift, area.Max - shift).Grown(0.1f);
-            Canvas.DrawRect(covered.ToSkia(), Brush(Colour.White, Rasters[mask].Shader(across: SKShaderTileMode.Repeat)));
+            var raster = Rasters[mask];
+            var onLayout = Vector2.Zero;
+            var shader = IsOnCard ? null : raster.Repeated(covered, down: false, out onLayout);
+            shader ??= raster.Shader(across: SKShaderTileMode.Repeat);
+
+            Place(Matrix3x2.CreateTranslation(shift - onLayout));
+            covered = new Box(covered.Min + onLayout, covered.Max + onLayout);
+            paint.BlendMode = SKBlendMode.DstIn;
+            Canvas.DrawRect(covered.ToSkia(), Brush(Colour.White, shader));
             paint.BlendMode = SKBlendMode.SrcOver;
         }
     }

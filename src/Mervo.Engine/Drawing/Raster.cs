@@ -10,9 +10,11 @@ internal sealed class Raster : IDisposable
     private const float SmallDetail = 1.4f;
     private const int Margin = 2;
     private const int LongestSide = 4096;
+    private const int MostLaidOutPixels = 2048 * 1024;
 
     private readonly Dictionary<(SKShaderTileMode, SKShaderTileMode), SKShader> shaders = [];
     private readonly bool isEnlarged;
+    private (SKShader Shader, int Across, int Rows)? laidOut;
 
     public Raster(Picture picture, float density)
     {
@@ -72,6 +74,58 @@ internal sealed class Raster : IDisposable
         return shader;
     }
 
+    /// <summary>
+    /// The picture repeated over an area, as a paint of the picture laid out side by side a few times, which the processor
+    /// draws by far quicker means than a repeating paint. The area is first moved by whole repeats onto the layout: draw it
+    /// moved by <paramref name="shift"/>, which by itself changes nothing that is seen. Too large an area has none.
+    /// </summary>
+    /// <param name="down">Whether it repeats downwards too, not only across.</param>
+    public SKShader? Repeated(Box area, bool down, out Vector2 shift)
+    {
+        var corner = ToUnits.Translation;
+        var period = new Vector2(Image.Width * ToUnits.M11, -Image.Height * ToUnits.M22);
+        float right = MathF.Floor((area.Min.X - corner.X) / period.X) * -period.X;
+        float up = down ? MathF.Floor((corner.Y - area.Max.Y) / period.Y) * period.Y : 0;
+        shift = new Vector2(right, up);
+        int across = (int)MathF.Ceiling((area.Max.X + right - corner.X) / period.X);
+        int rows = down ? (int)MathF.Ceiling((corner.Y - area.Min.Y - up) / period.Y) : 1;
+        // One layout serves every smaller area too, so it only ever grows, but one that goes on down has a single row.
+        if (laidOut is not { } layout || layout.Across < across || (down ? layout.Rows < rows : layout.Rows > 1))
+        {
+            if (laidOut is { } old)
+            {
+                (across, rows) = (Math.Max(across, old.Across), down ? Math.Max(rows, old.Rows) : 1);
+            }
+
+            if (across < 1 || rows < 1 || (long)across * rows * Image.Width * Image.Height > MostLaidOutPixels)
+            {
+                shift = Vector2.Zero;
+                return null;
+            }
+
+            using var bitmap = new SKBitmap(Image.Info.WithSize(across * Image.Width, rows * Image.Height));
+            using (var canvas = new SKCanvas(bitmap))
+            {
+                canvas.Clear();
+                for (int row = 0; row < rows; row++)
+                {
+                    for (int column = 0; column < across; column++)
+                    {
+                        canvas.DrawImage(Image, column * Image.Width, row * Image.Height, Exact);
+                    }
+                }
+            }
+
+            bitmap.SetImmutable();
+            using var image = SKImage.FromBitmap(bitmap);
+            laidOut?.Shader.Dispose();
+            laidOut = layout = (image.ToShader(
+                SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, isEnlarged ? Shrunk : Plain, ToUnits.ToSkia()), across, rows);
+        }
+
+        return layout.Shader;
+    }
+
     /// <summary>Keeps the pixels on the graphics card alone, instead of both there and in memory.</summary>
     public void MoveTo(GRContext card, bool mayShrink)
     {
@@ -90,6 +144,8 @@ internal sealed class Raster : IDisposable
         }
 
         shaders.Clear();
+        laidOut?.Shader.Dispose();
+        laidOut = null;
         Image.Dispose();
     }
 }

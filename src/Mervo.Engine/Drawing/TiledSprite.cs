@@ -13,8 +13,14 @@ public sealed class TiledSprite(Box area, string texture = Material.MainTextureN
     {
         var tile = Material.GetTexture(texture)!;
         var shift = Material.GetOffset(texture) * tile.Bounds.Size;
-        var shader = painter.Rasters[tile].Shader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat);
-        painter.Place(Matrix3x2.CreateTranslation(-shift) * Node.FlatMatrix);
-        painter.Canvas.DrawRect(new Box(area.Min + shift, area.Max + shift).ToSkia(), painter.Brush(Tint, shader));
+        var covered = new Box(area.Min + shift, area.Max + shift);
+        var raster = painter.Rasters[tile];
+        var onLayout = Vector2.Zero;
+        var shader = painter.IsOnCard ? null : raster.Repeated(covered, down: true, out onLayout);
+        shader ??= raster.Shader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat);
+
+        painter.Place(Matrix3x2.CreateTranslation(-shift - onLayout) * Node.FlatMatrix);
+        covered = new Box(covered.Min + onLayout, covered.Max + onLayout);
+        painter.Canvas.DrawRect(covered.ToSkia(), painter.Brush(Tint, shader));
     }
 }

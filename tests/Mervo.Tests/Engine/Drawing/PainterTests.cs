@@ -87,6 +87,27 @@ public sealed class PainterTests : IDisposable
         Shows((-0.5f, 0.5f, Green), (4.5f, 0.5f, White));
     }
 
+    // However far the tiles have slid, either way, they fill their area to its edges and keep their phase.
+    [Theory]
+    [InlineData(7.5f, 0)]
+    [InlineData(-3.5f, 0)]
+    [InlineData(0, 0.5f)]
+    [InlineData(0.25f, -5.5f)]
+    [InlineData(-12.75f, 9.25f)]
+    public void Tiles_slid_by_many_tiles_still_fill_their_area(float acrossBy, float downBy)
+    {
+        var tiles = Put(new TiledSprite(Box.Around(default, new(8, 8))) { Material = new Material { MainTexture = Flag } }, 0, 0);
+        tiles.Material.SetOffset(Material.MainTextureName, new Vector2(acrossBy, downBy));
+        float[] places = [-3.7f, -0.3f, 0.3f, 3.7f];
+        Shows([.. from x in places from y in places select (x, y, FlagAt(x + 2 * acrossBy, y + 2 * downBy))]);
+
+        static int FlagAt(float x, float y)
+        {
+            float across = x - 2 * MathF.Floor((x + 1) / 2);
+            return y - 2 * MathF.Floor((y + 1) / 2) < 0 ? Blue : across < 0 ? Red : Green;
+        }
+    }
+
     [Fact]
     public void A_visual_is_seen_only_through_its_opening()
     {
