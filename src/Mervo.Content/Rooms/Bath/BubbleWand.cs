@@ -76,12 +76,6 @@ internal static class BubbleWand
             bottomBorder = Wall(length, thick),
         });
 
-        // A wide window moves the screen's own walls out to the sides of the room; the bubbles stay in the alcove.
-        foreach (int side in (int[])[-1, 1])
-        {
-            Wall(thick, length).X = side * (RoomSides.AlcoveEdge + (thick / 2));
-        }
-
         Node Wall(float width, float height) =>
             parent.Child("Wall").OnLayer(BathLayers.RoomWall).With(new BoxCollider(width, height));
     }

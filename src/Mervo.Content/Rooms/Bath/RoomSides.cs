@@ -9,7 +9,7 @@ namespace Mervo.Content.Rooms.Bath;
 internal static class RoomSides
 {
     /// <summary>Where the alcove's own pictures end, and the sides begin.</summary>
-    public const float AlcoveEdge = 9;
+    private const float AlcoveEdge = 9;
 
     /// <summary>As far out as the widest window shows, with some to spare.</summary>
     public const float FarEdge = 28.6f;
