@@ -1,3 +1,4 @@
+using Mervo.Content.Rooms.Common;
 using Mervo.Content.Rooms.Dressing;
 using Mervo.Content.Sounds;
 using Mervo.Game.Scenes.Clothes.LaundryScene;
@@ -41,27 +42,22 @@ internal static class Bathrobes
         }));
         var hanging = hanger.Add(new ChalatHanging { endPosition = new Vector2(x, Height), speed = 9 });
         float halfWidth = MathF.Max(-art["robe-loose"].Bounds.Min.X, art["robe-loose"].Bounds.Max.X);
-        hanger.Add(new FromBeyondTheEdge(hanging, halfWidth));
+        hanger.Add(new FittedToView(view => SlideFromBeyondTheEdge(hanging, view, halfWidth)));
         return hanging;
 
         Sprite Unseen(string part, string picture, int order) =>
             hanger.Child(part).Add(new Sprite(art[picture]) { SortingOrder = order, Alpha = 0 });
     }
-}
 
-/// <summary>
-/// Starts a bathrobe's slide from beyond the left edge of a screen wide enough to show where it would start, and makes it
-/// as quick, so that it arrives when it would on any screen.
-/// </summary>
-internal sealed class FromBeyondTheEdge(ChalatHanging hanging, float halfWidth) : Behaviour
-{
-    protected override void OnStart()
+    // A screen wide enough to show where the slide would start has it start beyond the left edge, as much quicker, so that
+    // the bathrobe arrives when it would on any screen.
+    private static void SlideFromBeyondTheEdge(ChalatHanging hanging, Box view, float halfWidth)
     {
-        float outside = Camera.Main.View.Min.X - halfWidth;
-        if (Node.X > outside)
+        float outside = view.Min.X - halfWidth;
+        if (hanging.Node.X > outside)
         {
-            hanging.speed *= (hanging.endPosition.X - outside) / (hanging.endPosition.X - Node.X);
-            Node.X = outside;
+            hanging.speed *= (hanging.endPosition.X - outside) / (hanging.endPosition.X - hanging.Node.X);
+            hanging.Node.X = outside;
         }
     }
 }

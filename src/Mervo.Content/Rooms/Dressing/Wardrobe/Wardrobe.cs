@@ -1,3 +1,4 @@
+using Mervo.Content.Rooms.Common;
 using Mervo.Game.Scenes.Clothes.DressScene;
 
 namespace Mervo.Content.Rooms.Dressing;
@@ -9,6 +10,9 @@ internal static class Wardrobe
     private const float WindowHeight = 7.7f;
     private const float HalfDoors = 2.525f;
     private const float OpenAngle = 106;
+
+    // Half the width of the narrowest screen, which the drive's places are set for.
+    private const float NarrowestHalf = 8;
 
     // The wardrobe stands a little back from the character, so that even on the narrowest screen the open doors keep clear
     // of its raised hands, and the whole wardrobe shows, with its shadow and the open doors' knobs.
@@ -33,23 +37,17 @@ internal static class Wardrobe
             appearDelayTime = 1.4f,
             driveInSound = DressingSounds.WardrobeRolls,
         });
-        drive.Node.Add(new OutOfSight(drive));
+        drive.Node.Add(new FittedToView(view => DriveFromOutOfSight(drive, view)));
     }
 
-    /// <summary>Has the bath roll out of sight and the wardrobe roll in from out of it, in the same time on any screen.</summary>
-    private sealed class OutOfSight(DriveIn drive) : Behaviour
+    // The bath rolls out of sight, and the wardrobe in from out of it, in the same time on any screen.
+    private static void DriveFromOutOfSight(DriveIn drive, Box view)
     {
-        // Half the width of the narrowest screen, which the positions are set for.
-        private const float Narrowest = 8;
-
-        protected override void OnLoad()
-        {
-            float beyond = MathF.Max(0, Stage.Display.Width / Display.PixelsPerUnit / 2 - Narrowest);
-            float trip = drive.startCupboardPosition.X - drive.endCupboardPosition.X;
-            drive.startCupboardPosition.X += beyond;
-            drive.endBathPosition.X += beyond;
-            drive.speed *= (trip + beyond) / trip;
-        }
+        float beyond = MathF.Max(0, (view.Size.X / 2) - NarrowestHalf);
+        float trip = drive.startCupboardPosition.X - drive.endCupboardPosition.X;
+        drive.startCupboardPosition.X += beyond;
+        drive.endBathPosition.X += beyond;
+        drive.speed *= (trip + beyond) / trip;
     }
 
     // The doors' own node only moves in depth: shut it takes the touches before the rack, open it leaves the rack in front.
