@@ -88,11 +88,17 @@ public sealed class Painter(Stage stage) : IDisposable
     internal void DrawPicture(Picture picture, in Matrix3x2 toWorld, Colour tint)
     {
         var raster = Rasters[picture];
-        var toWindow = raster.ToUnits * toWorld * worldToWindow;
+        DrawImage(raster.Image, raster.ToUnits, toWorld, tint);
+    }
+
+    /// <summary>Draws pixels laid out as a picture's raster is, from its pixels to units placed in the world.</summary>
+    internal void DrawImage(SKImage image, in Matrix3x2 toUnits, in Matrix3x2 toWorld, Colour tint)
+    {
+        var toWindow = toUnits * toWorld * worldToWindow;
         bool shrunk = MathF.Abs(toWindow.GetDeterminant()) < ShrunkBelow * ShrunkBelow;
         Canvas.SetMatrix(toWindow.ToSkia());
         var sampling = shrunk ? Raster.Shrunk : LiesOnPixels(toWindow) ? Raster.Exact : Raster.Plain;
-        Canvas.DrawImage(raster.Image, 0, 0, sampling, Brush(tint));
+        Canvas.DrawImage(image, 0, 0, sampling, Brush(tint));
     }
 
     internal void DrawMesh(SKVertices vertices, Picture picture, in Matrix3x2 toWorld, Colour tint)

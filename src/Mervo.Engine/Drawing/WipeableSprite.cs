@@ -19,6 +19,13 @@ public sealed class WipeableSprite : Visual
     /// <summary>What <see cref="remains"/> was made from, or null once that is out of date.</summary>
     private Raster? remainsOf;
 
+    // On the processor: what is left, in the raster's own pixels, which draw far quicker than a picture masked by another.
+    // Only the cells that have changed since it was last drawn are made anew.
+    private SKBitmap? leftPixels;
+    private SKImage? leftImage;
+    private Raster? leftPixelsOf;
+    private (int Column, int Row, int EndColumn, int EndRow) changed;
+
     public WipeableSprite(Picture picture)
     {
         var cells = picture.Bounds.Size * CellsPerUnit;
@@ -36,6 +43,7 @@ public sealed class WipeableSprite : Visual
     {
         Array.Fill(left, byte.MaxValue);
         remainsOf = null;
+        changed = (0, 0, columns, rows);
     }
 
     /// <summary>Clears all within a radius, in the node's units, of the line between two points of the world.</summary>
@@ -64,7 +72,14 @@ public sealed class WipeableSprite : Visual
 
     internal override void Draw(Painter painter)
     {
-        if (painter.Rasters[picture] is var raster && raster != remainsOf)
+        var raster = painter.Rasters[picture];
+        if (!painter.IsOnCard)
+        {
+            painter.DrawImage(LeftPixels(raster), raster.ToUnits, Node.FlatMatrix, Tint);
+            return;
+        }
+
+        if (raster != remainsOf)
         {
             remains?.Dispose();
             (remains, remainsOf) = (Masked(raster), raster);
@@ -78,15 +93,67 @@ public sealed class WipeableSprite : Visual
     {
         base.OnDestroy();
         remains?.Dispose();
+        leftImage?.Dispose();
+        leftPixels?.Dispose();
     }
 
-    private SKShader Masked(Raster raster)
+    private SKImage LeftPixels(Raster raster)
+    {
+        if (raster != leftPixelsOf)
+        {
+            leftImage?.Dispose();
+            leftPixels?.Dispose();
+            (leftImage, leftPixels, leftPixelsOf) = (null, new SKBitmap(raster.Image.Info), raster);
+            changed = (0, 0, columns, rows);
+        }
+
+        if (leftImage is null || changed.EndColumn > changed.Column)
+        {
+            // A cell's share reaches half a cell beyond it, where the mask is smoothed between neighbours.
+            var cell = LocalBounds.Size / new Vector2(columns, rows);
+            var area = new Box(
+                LocalBounds.Min + (new Vector2(changed.Column, changed.Row) - Vector2.One) * cell,
+                LocalBounds.Min + (new Vector2(changed.EndColumn, changed.EndRow) + Vector2.One) * cell);
+            using (var canvas = new SKCanvas(leftPixels))
+            {
+                Matrix3x2.Invert(raster.ToUnits, out var toPixels);
+                canvas.SetMatrix(toPixels.ToSkia());
+                canvas.ClipRect(area.ToSkia());
+                canvas.Clear();
+                canvas.SetMatrix(SKMatrix.Identity);
+                canvas.DrawImage(raster.Image, 0, 0, Raster.Exact);
+                canvas.SetMatrix(toPixels.ToSkia());
+                using var mask = Masked(null);
+                using var cut = new SKPaint { Shader = mask, BlendMode = SKBlendMode.DstIn };
+                canvas.DrawPaint(cut);
+            }
+
+            // Drawn from the bitmap's own pixels, without a copy; each frame's drawing is done before the next is made.
+            leftImage?.Dispose();
+            using var pixels = leftPixels!.PeekPixels();
+            leftImage = SKImage.FromPixels(pixels);
+            changed = (columns, rows, 0, 0);
+        }
+
+        return leftImage;
+    }
+
+    // The picture with what is left of it, or without one, what is left alone.
+    private SKShader Masked(Raster? raster)
     {
         var toUnits =
             Matrix3x2.CreateScale(LocalBounds.Size / new Vector2(columns, rows)) * Matrix3x2.CreateTranslation(LocalBounds.Min);
         using var cells = SKImage.FromPixelCopy(new SKImageInfo(columns, rows, SKColorType.Alpha8), left);
-        using var mask = cells.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Raster.Plain, toUnits.ToSkia());
-        return SKShader.CreateBlend(SKBlendMode.DstIn, raster.Shader(), mask);
+        var mask = cells.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Raster.Plain, toUnits.ToSkia());
+        if (raster is null)
+        {
+            return mask;
+        }
+
+        using (mask)
+        {
+            return SKShader.CreateBlend(SKBlendMode.DstIn, raster.Shader(), mask);
+        }
     }
 
     private Vector2 ToCells(Vector2 point) =>
@@ -97,6 +164,9 @@ public sealed class WipeableSprite : Visual
         if (left[cell] > most)
         {
             (left[cell], remainsOf) = (most, null);
+            var (column, row) = (cell % columns, cell / columns);
+            changed = (Math.Min(changed.Column, column), Math.Min(changed.Row, row),
+                Math.Max(changed.EndColumn, column + 1), Math.Max(changed.EndRow, row + 1));
         }
     }
 }
