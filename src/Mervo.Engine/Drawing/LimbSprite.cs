@@ -25,7 +25,6 @@ public sealed class LimbSprite(Limb limb, Picture? picture = null) : Sprite(pict
             (resting[i], bent[i]) = (point.ToSkia(), limb.Bend(point).ToSkia());
         }
 
-        using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, bent, resting, null, Triangles);
-        painter.DrawMesh(vertices, Shown, Node.FlatMatrix, Tint);
+        painter.DrawMesh(bent, resting, Triangles, Shown, Node.FlatMatrix, Tint);
     }
 }

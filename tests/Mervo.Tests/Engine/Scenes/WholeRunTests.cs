@@ -37,6 +37,28 @@ public class WholeRunTests
         Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / frames, 0, 1024);
     }
 
+    [Fact]
+    public void A_limb_that_bends_on_every_frame_makes_no_garbage_to_draw()
+    {
+        using var rig = new Rig();
+        var goal = rig.Scene.Child("Goal", 3, 0);
+        var limb = rig.Scene.Child("Shoulder").Add(new Limb { Length = 4, Goal = goal });
+        limb.Node.Add(new LimbSprite(limb, Square(Red)));
+        using var painter = new Painter(rig.Stage);
+        using var canvas = new SKNoDrawCanvas(640, 960);
+        long garbage = 0;
+        for (int frame = -10; frame < 60; frame++)
+        {
+            goal.XY = new Vector2(3, frame / 30f);
+            rig.Step();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            painter.Paint(canvas);
+            garbage += frame < 0 ? 0 : GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(0, garbage);
+    }
+
     private static void BusyScene(Node root)
     {
         var square = Square(White);
