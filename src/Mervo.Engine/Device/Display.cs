@@ -40,6 +40,9 @@ public sealed class Display
         }
     }
 
+    /// <summary>The width over the height that a scene being built now will have, which is the window's when it is built.</summary>
+    public float ShapeOfNextScene => SizeForWindow.X / SizeForWindow.Y;
+
     internal float DensityOfNextScene => DensityOf(SizeForWindow);
 
     internal bool WouldTakeAnotherShape => SizeForWindow != Size;

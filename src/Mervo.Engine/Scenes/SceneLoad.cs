@@ -12,6 +12,7 @@ internal sealed class SceneLoad
     private readonly HashSet<Picture> laterPictures = [];
     private readonly HashSet<Sound> sounds = [];
     private bool isUnhurried;
+    private bool isUnprepared;
 
     public SceneLoad(SceneDefinition definition, Stage stage)
     {
@@ -62,8 +63,13 @@ internal sealed class SceneLoad
 
     public TimeSpan PreparedIn { get; private set; }
 
-    public static void Want(Picture picture) =>
-        (building is { isUnhurried: true } ? building.laterPictures : building?.pictures)?.Add(picture);
+    public static void Want(Picture picture)
+    {
+        if (building is { isUnprepared: false })
+        {
+            (building.isUnhurried ? building.laterPictures : building.pictures).Add(picture);
+        }
+    }
 
     public static void Want(Sound sound) => building?.sounds.Add(sound);
 
@@ -72,6 +78,20 @@ internal sealed class SceneLoad
         building?.isUnhurried = true;
         build();
         building?.isUnhurried = false;
+    }
+
+    public static void Unprepared(Action build)
+    {
+        bool outer = building?.isUnprepared ?? false;
+        building?.isUnprepared = true;
+        try
+        {
+            build();
+        }
+        finally
+        {
+            building?.isUnprepared = outer;
+        }
     }
 
     // Static, so that slow sounds do not keep the scene alive.

@@ -48,6 +48,15 @@ public sealed partial class Stage
     /// <summary>Builds a part of a scene that is out of sight at first, whose pictures the scene does not wait for.</summary>
     public static void Unhurried(Action build) => SceneLoad.Unhurried(build);
 
+    /// <summary>
+    /// Builds a part of a scene that the screen's shape leaves out, whose pictures are not made for it. Should one show after
+    /// all, it is made when it is first drawn.
+    /// </summary>
+    public static void Unprepared(Action build) => SceneLoad.Unprepared(build);
+
+    /// <summary>The pictures that were made ready for the scene on show, before its first frame or soon after it.</summary>
+    public IReadOnlySet<Picture> PreparedPictures { get; private set; } = new HashSet<Picture>();
+
     /// <summary>The first live node of that name, or null.</summary>
     public Node? Find(string name) => Scene.Tree().Concat(Kept.Tree()).FirstOrDefault(node => node.IsLive && node.Name == name);
 
@@ -96,6 +105,7 @@ public sealed partial class Stage
         Physics.Clear();
         Display.TakeWindowShape();
         Rasters.Replace(load.Pictures, rasters, load.Density);
+        PreparedPictures = load.Pictures;
         foreach (var sound in soundsPerScene.Except(load.Sounds))
         {
             sound.Forget();

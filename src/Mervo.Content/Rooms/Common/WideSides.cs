@@ -10,6 +10,9 @@ internal static class WideSides
     /// <summary>Half the width of the widest screen, with some to spare.</summary>
     public const float Reach = 28.5f;
 
+    // What lies this close to the edge of the coming view counts as in it, so that a rounding never leaves a picture unmade.
+    private const float Spare = 0.05f;
+
     /// <summary>A piece of furniture, by its picture's id, its place, its size and whether it is drawn mirrored.</summary>
     public readonly record struct Thing(string Picture, float X, float Y, float Scale = 1, bool Mirrored = false);
 
@@ -20,6 +23,22 @@ internal static class WideSides
         public Strip(string name, Picture tile)
             : this(name, tile, tile.Bounds.Min.Y, tile.Bounds.Max.Y)
         {
+        }
+    }
+
+    /// <summary>
+    /// Builds the sides of a room, which begin at a distance from the middle. For a screen too narrow to show them, none of
+    /// their pictures are made; a room takes a new shape only when it is next opened.
+    /// </summary>
+    public static void Sides(float from, Action build)
+    {
+        if (HalfView > from - Spare)
+        {
+            build();
+        }
+        else
+        {
+            Stage.Unprepared(build);
         }
     }
 
@@ -53,14 +72,24 @@ internal static class WideSides
     {
         foreach (var (picture, x, y, scale, mirrored) in things)
         {
-            var thing = parent.Child(picture, x, y).Scaled(mirrored ? -scale : scale, scale)
-                .Showing((sharp ? art.SharpUpTo(scale) : art)[picture], order);
+            var sheet = sharp ? art.SharpUpTo(scale) : art;
+            var thing = parent.Child(picture, x, y).Scaled(mirrored ? -scale : scale, scale).Showing(sheet.Shape(picture), order);
             if (wholeOrNone)
             {
                 thing.WholeOrNone();
             }
+
+            // Its pixels are made only if the coming view shows it.
+            var (bounds, half) = (thing.Need<Sprite>().Bounds, HalfView + Spare);
+            if (wholeOrNone ? bounds.Min.X >= -half && bounds.Max.X <= half : bounds.Max.X > -half && bounds.Min.X < half)
+            {
+                _ = sheet[picture];
+            }
         }
     }
+
+    // Half the width of the view of the scene being built, whose camera looks at the middle.
+    private static float HalfView => CameraController.HalfWidthOn(Stage.Current.Display.ShapeOfNextScene);
 
     /// <summary>Leaves a thing out when the screen's edge would cut through it.</summary>
     public static Node WholeOrNone(this Node node) => node.With(new FittedToView(view =>

@@ -43,17 +43,20 @@ internal static class Sides
 
     public static void Build(Node root)
     {
-        var art = DressingArt.Sheet("sides");
+        WideSides.Sides(Middle - Seam, () =>
+        {
+            var art = DressingArt.Sheet("sides");
 
-        // Drawn after the middle and over its edge, so that no seam shows between them.
-        var halves = WideSides.Build(
-            root.Child("Sides"),
-            DressingOrder.Room,
-            Middle - Seam,
-            Beyond,
-            new Strip("Strip", art["side-strip"]),
-            new Strip("Bunting", art["side-bunting"]));
-        Furnish(halves[0], art, DressingOrder.Furniture, Right);
-        Furnish(halves[1], art, DressingOrder.Furniture, Left);
+            // Drawn after the middle and over its edge, so that no seam shows between them.
+            var halves = WideSides.Build(
+                root.Child("Sides"),
+                DressingOrder.Room,
+                Middle - Seam,
+                Beyond,
+                new Strip("Strip", art["side-strip"]),
+                new Strip("Bunting", art["side-bunting"]));
+            Furnish(halves[0], art, DressingOrder.Furniture, Right);
+            Furnish(halves[1], art, DressingOrder.Furniture, Left);
+        });
     }
 }

@@ -30,17 +30,20 @@ internal static class Sides
 
     public static void Build(Node root)
     {
-        var art = LaundryRoom.Backdrop;
-        var sides = root.Child("Sides");
-        var wall = new Strip("Wall", art["side-wall"], WallBottom, WallTop);
-        foreach (var half in WideSides.Build(sides, Order.SideWall, Inner, Reach, wall))
+        WideSides.Sides(Inner, () =>
         {
-            half.Child("Floor").Showing(art["side-floor"], Order.SideFloor);
-        }
+            var art = LaundryRoom.Backdrop;
+            var sides = root.Child("Sides");
+            var wall = new Strip("Wall", art["side-wall"], WallBottom, WallTop);
+            foreach (var half in WideSides.Build(sides, Order.SideWall, Inner, Reach, wall))
+            {
+                half.Child("Floor").Showing(art["side-floor"], Order.SideFloor);
+            }
 
-        // The bathrobes slide in along it from the left.
-        var rail = new Box(new Vector2(-Reach, RailBottom), new Vector2(-Inner, RailTop));
-        Tiles(sides, "Rail", rail, art["side-rail"], Order.Furniture);
-        Furnish(sides, art, Order.Furniture, Furniture, sharp: false, wholeOrNone: false);
+            // The bathrobes slide in along it from the left.
+            var rail = new Box(new Vector2(-Reach, RailBottom), new Vector2(-Inner, RailTop));
+            Tiles(sides, "Rail", rail, art["side-rail"], Order.Furniture);
+            Furnish(sides, art, Order.Furniture, Furniture, sharp: false, wholeOrNone: false);
+        });
     }
 }

@@ -16,23 +16,26 @@ internal static class Sides
 
     public static void Build(Node root)
     {
-        var art = ToiletRoom.Sheet("sides");
-        var wall = new Strip("Strip", art["wall-tile"], FloorTop, WallTop);
-        foreach (var half in WideSides.Build(root.Child("Sides"), Order.Wall - 1, Start, Reach, wall))
+        WideSides.Sides(Start, () =>
         {
-            half.Child("Floor").Showing(art["floor"], Order.Wall - 1);
-        }
+            var art = ToiletRoom.Sheet("sides");
+            var wall = new Strip("Strip", art["wall-tile"], FloorTop, WallTop);
+            foreach (var half in WideSides.Build(root.Child("Sides"), Order.Wall - 1, Start, Reach, wall))
+            {
+                half.Child("Floor").Showing(art["floor"], Order.Wall - 1);
+            }
 
-        Furnish(root.Child("Furniture"), art, Order.Wall + 1, [
-            new Thing("hamper", -16.4f, -9, 1.25f),
-            new Thing("towel-shelf", -16.2f, 2.6f),
-            new Thing("cabinet", 16.3f, -9.2f, 1.1f),
-            new Thing("boat-picture", 16.5f, 4.8f),
+            Furnish(root.Child("Furniture"), art, Order.Wall + 1, [
+                new Thing("hamper", -16.4f, -9, 1.25f),
+                new Thing("towel-shelf", -16.2f, 2.6f),
+                new Thing("cabinet", 16.3f, -9.2f, 1.1f),
+                new Thing("boat-picture", 16.5f, 4.8f),
 
-            // These show only on the widest screens.
-            new Thing("round-window", -24, 5.6f),
-            new Thing("tall-plant", -24.6f, -9.6f),
-            new Thing("round-window", 24, 5.6f, Mirrored: true),
-            new Thing("tall-plant", 24.6f, -9.6f, Mirrored: true)]);
+                // These show only on the widest screens.
+                new Thing("round-window", -24, 5.6f),
+                new Thing("tall-plant", -24.6f, -9.6f),
+                new Thing("round-window", 24, 5.6f, Mirrored: true),
+                new Thing("tall-plant", 24.6f, -9.6f, Mirrored: true)]);
+        });
     }
 }

@@ -7,10 +7,14 @@ public sealed class CameraController : Behaviour, ISingleton
     public const float WidestPlay = 3f / 4;
 
     /// <summary>Grows the view around its centre, instead of keeping its bottom edge.</summary>
+    private const float UsualSize = 12;
+    private const float UsualRatio = 0.6666667f;
+    private const float UsualFixedRatio = 0.6673f;
+
     public bool centralWeight;
-    public float defaultSize = 12;
-    public float defaultRatio = 0.6666667f;
-    public float fixedRatio = 0.6673f;
+    public float defaultSize = UsualSize;
+    public float defaultRatio = UsualRatio;
+    public float fixedRatio = UsualFixedRatio;
 
     /// <summary>
     /// The part of the main camera's view where things are held, dropped and thrown: all of it but the sides of a screen wider
@@ -25,6 +29,9 @@ public sealed class CameraController : Behaviour, ISingleton
             return new Box(new Vector2(view.Centre.X - half, view.Min.Y), new Vector2(view.Centre.X + half, view.Max.Y));
         }
     }
+
+    /// <summary>Half the width of the view that a camera with the usual settings takes on a screen of this shape.</summary>
+    public static float HalfWidthOn(float shape) => UsualSize / MathF.Min(UsualFixedRatio, shape) * UsualRatio * shape;
 
     public void ChangeView(float screenAspect)
     {
