@@ -46,12 +46,13 @@ internal sealed class Stamps(Painter painter)
     {
         if (count > 0 && !painter.IsOnCard)
         {
+            // Smoothed as the processor smooths an atlas, from the picture's own pixels alone at any size.
             for (int i = 0; i < count; i++)
             {
                 var pose = poses[i];
                 painter.Canvas.SetMatrix(placed.PreConcat(
                     new SKMatrix(pose.SCos, -pose.SSin, pose.TX, pose.SSin, pose.SCos, pose.TY, 0, 0, 1)));
-                painter.Canvas.DrawImage(raster.Image, 0, 0, Raster.Shrunk, painter.Brush(tints[i]));
+                painter.Canvas.DrawImage(raster.Image, 0, 0, Raster.Plain, painter.Brush(tints[i]));
             }
 
             painter.Canvas.SetMatrix(placed);
