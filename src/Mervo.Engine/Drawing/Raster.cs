@@ -12,7 +12,11 @@ internal sealed class Raster : IDisposable
     private const int LongestSide = 4096;
     private const int MostLaidOutPixels = 2048 * 1024;
 
+    // Of the few colours that each copy of a small picture is drawn in, such as a particle.
+    private const int MostTints = 16;
+
     private readonly Dictionary<(SKShaderTileMode, SKShaderTileMode), SKShader> shaders = [];
+    private readonly Dictionary<SKColor, SKImage> tinted = [];
     private readonly bool isEnlarged;
     private (SKShader Shader, int Across, int Rows)? laidOut;
 
@@ -126,6 +130,35 @@ internal sealed class Raster : IDisposable
         return layout.Shader;
     }
 
+    /// <summary>
+    /// The pixels multiplied by an opaque colour, which the processor draws several times quicker than it multiplies them on
+    /// the way. Null once a picture has been asked for in too many colours.
+    /// </summary>
+    public SKImage? Tinted(SKColor colour)
+    {
+        if (colour == SKColors.White)
+        {
+            return Image;
+        }
+
+        if (!tinted.TryGetValue(colour, out var image) && tinted.Count < MostTints)
+        {
+            using var bitmap = new SKBitmap(Image.Info);
+            using (var canvas = new SKCanvas(bitmap))
+            using (var filter = SKColorFilter.CreateBlendMode(colour, SKBlendMode.Modulate))
+            using (var paint = new SKPaint { ColorFilter = filter })
+            {
+                canvas.Clear();
+                canvas.DrawImage(Image, 0, 0, Exact, paint);
+            }
+
+            bitmap.SetImmutable();
+            image = tinted[colour] = SKImage.FromBitmap(bitmap);
+        }
+
+        return image;
+    }
+
     /// <summary>Keeps the pixels on the graphics card alone, instead of both there and in memory.</summary>
     public void MoveTo(GRContext card, bool mayShrink)
     {
@@ -144,6 +177,12 @@ internal sealed class Raster : IDisposable
         }
 
         shaders.Clear();
+        foreach (var image in tinted.Values)
+        {
+            image.Dispose();
+        }
+
+        tinted.Clear();
         laidOut?.Shader.Dispose();
         laidOut = null;
         Image.Dispose();

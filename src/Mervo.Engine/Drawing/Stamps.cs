@@ -4,7 +4,8 @@ namespace Mervo.Engine.Drawing;
 
 /// <summary>
 /// Many copies of one picture, each with its own pose and colour, drawn in a few calls instead of one each on the graphics
-/// card. The processor draws copies with colours of their own by far slower means, so there each is drawn as a picture.
+/// card. The processor draws copies with colours of their own by far slower means, so there each is drawn as a picture, from
+/// pixels of its colour made once.
 /// </summary>
 internal sealed class Stamps(Painter painter)
 {
@@ -52,7 +53,10 @@ internal sealed class Stamps(Painter painter)
                 var pose = poses[i];
                 painter.Canvas.SetMatrix(placed.PreConcat(
                     new SKMatrix(pose.SCos, -pose.SSin, pose.TX, pose.SSin, pose.SCos, pose.TY, 0, 0, 1)));
-                painter.Canvas.DrawImage(raster.Image, 0, 0, Raster.Plain, painter.Brush(tints[i]));
+                var tint = tints[i];
+                var tinted = raster.Tinted(tint.ToSkia().WithAlpha(byte.MaxValue));
+                var brush = painter.Brush(tinted is null ? tint : Colour.White with { A = tint.A });
+                painter.Canvas.DrawImage(tinted ?? raster.Image, 0, 0, Raster.Plain, brush);
             }
 
             painter.Canvas.SetMatrix(placed);
