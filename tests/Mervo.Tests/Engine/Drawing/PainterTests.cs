@@ -77,6 +77,22 @@ public sealed class PainterTests : IDisposable
         Assert.True(limb.Tip.Position.IsAt(goal.Position));
     }
 
+    // What is left is kept in pixels that are only made anew where a stroke has changed it.
+    [Fact]
+    public void A_wiped_picture_keeps_every_stroke_until_it_is_made_whole_again()
+    {
+        Put(new Sprite(Square(Red)) { SortingOrder = -1 }, 0, 0).Node.Scaled(8);
+        var fog = Put(new WipeableSprite(Drawn("<path d='M-320-320h640v640h-640z' fill='#0000FF'/>")), 0, 0);
+        fog.Wipe(new Vector2(-3, 3), new Vector2(-3, 3), 0.5f);
+        Shows((-3, 3, Red), (3, -3, Blue));
+
+        fog.Wipe(new Vector2(3, -3), new Vector2(3, -3), 0.5f);
+        Shows((-3, 3, Red), (3, -3, Red), (0, 0, Blue), (3, 3, Blue));
+
+        fog.Restore();
+        Shows((-3, 3, Blue), (3, -3, Blue));
+    }
+
     [Fact]
     public void Tiles_repeat_and_slide_by_their_offset()
     {
