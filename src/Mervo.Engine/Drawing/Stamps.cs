@@ -4,8 +4,7 @@ namespace Mervo.Engine.Drawing;
 
 /// <summary>
 /// Many copies of one picture, each with its own pose and colour, drawn in a few calls instead of one each on the graphics
-/// card. The processor draws copies with colours of their own by far slower means, so there each is drawn as a picture, from
-/// pixels of its colour made once.
+/// card. The processor draws an upright copy with a colour of its own far quicker by itself, from pixels of its colour.
 /// </summary>
 internal sealed class Stamps(Painter painter)
 {
@@ -16,6 +15,8 @@ internal sealed class Stamps(Painter painter)
     private readonly SKRotationScaleMatrix[] poses = new SKRotationScaleMatrix[PerCall];
     private readonly SKColor[] colours = new SKColor[PerCall];
     private readonly Colour[] tints = new Colour[PerCall];
+    private readonly SKRotationScaleMatrix[] atlasPoses = new SKRotationScaleMatrix[PerCall];
+    private readonly SKColor[] atlasColours = new SKColor[PerCall];
     private Raster raster = null!;
     private SKMatrix placed;
     private int count;
@@ -45,29 +46,52 @@ internal sealed class Stamps(Painter painter)
     /// <summary>Draws what has been added.</summary>
     public void Flush()
     {
-        if (count > 0 && !painter.IsOnCard)
+        if (painter.IsOnCard)
         {
-            // Smoothed as the processor smooths an atlas, from the picture's own pixels alone at any size.
+            DrawAtlas(0, count);
+        }
+        else
+        {
+            // An upright copy is drawn by itself, from pixels of its colour, which the processor draws several times quicker
+            // than a copy in an atlas; a turned one costs it as much either way, and stays in the atlas.
+            int from = 0;
             for (int i = 0; i < count; i++)
             {
-                var pose = poses[i];
-                painter.Canvas.SetMatrix(placed.PreConcat(
-                    new SKMatrix(pose.SCos, -pose.SSin, pose.TX, pose.SSin, pose.SCos, pose.TY, 0, 0, 1)));
-                var tint = tints[i];
-                var tinted = raster.Tinted(tint.ToSkia().WithAlpha(byte.MaxValue));
-                var brush = painter.Brush(tinted is null ? tint : Colour.White with { A = tint.A });
-                painter.Canvas.DrawImage(tinted ?? raster.Image, 0, 0, Raster.Plain, brush);
+                if (poses[i].SSin == 0 && poses[i].SCos > 0)
+                {
+                    DrawAtlas(from, i);
+                    DrawUpright(i);
+                    from = i + 1;
+                }
             }
 
-            painter.Canvas.SetMatrix(placed);
-            count = 0;
+            DrawAtlas(from, count);
         }
-        else if (count > 0)
+
+        count = 0;
+    }
+
+    private void DrawUpright(int stamp)
+    {
+        var (pose, tint) = (poses[stamp], tints[stamp]);
+        painter.Canvas.SetMatrix(placed.PreConcat(SKMatrix.CreateScaleTranslation(pose.SCos, pose.SCos, pose.TX, pose.TY)));
+        var tinted = raster.Tinted(tint.ToSkia().WithAlpha(byte.MaxValue));
+        var brush = painter.Brush(tinted is null ? tint : Colour.White with { A = tint.A });
+
+        // Smoothed as the processor smooths an atlas, from the picture's own pixels alone at any size.
+        painter.Canvas.DrawImage(tinted ?? raster.Image, 0, 0, Raster.Plain, brush);
+        painter.Canvas.SetMatrix(placed);
+    }
+
+    private void DrawAtlas(int from, int to)
+    {
+        if (to > from)
         {
-            poses.AsSpan(count).Fill(poses[0] with { SCos = 0, SSin = 0 });
+            Array.Copy(poses, from, atlasPoses, 0, to - from);
+            Array.Copy(colours, from, atlasColours, 0, to - from);
+            atlasPoses.AsSpan(to - from).Fill(poses[from] with { SCos = 0, SSin = 0 });
             var brush = painter.Brush(Colour.White);
-            painter.Canvas.DrawAtlas(raster.Image, areas, poses, colours, SKBlendMode.Modulate, Raster.Shrunk, brush);
-            count = 0;
+            painter.Canvas.DrawAtlas(raster.Image, areas, atlasPoses, atlasColours, SKBlendMode.Modulate, Raster.Shrunk, brush);
         }
     }
 }
