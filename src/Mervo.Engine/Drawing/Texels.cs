@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -21,7 +22,9 @@ internal sealed unsafe class Texels : IDisposable
         ToTexels = Matrix3x2.Invert(raster.ToUnits, out var toTexels) ? toTexels : default;
     }
 
-    // A copy of its own: the pixels, each as opaque as another raster is at the same place.
+    // A copy of its own: the pixels, each as opaque as another raster is at the same place. It is made as a garment comes
+    // in, and so at once in the quickest code.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Texels(Texels masked, Texels by)
     {
         (Width, Height, Stride, ToTexels) = (masked.Width, masked.Height, masked.Width, masked.ToTexels);
