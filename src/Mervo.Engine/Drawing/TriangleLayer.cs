@@ -120,6 +120,7 @@ internal sealed unsafe class TriangleLayer : IDisposable
 
     private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static uint At(Texels texels, int x, int y) =>
         (uint)x < (uint)texels.Width && (uint)y < (uint)texels.Height ? texels.Pixels[y * texels.Stride + x] : 0;
 
@@ -155,11 +156,7 @@ internal sealed unsafe class TriangleLayer : IDisposable
         int across = picture.Stride;
         uint lastX = (uint)picture.Width - 1, lastY = (uint)picture.Height - 1;
         var full = Vector128.Create((ushort)256);
-        var leftOfPair = Vector128.Create((ushort)256, 256, 256, 256, 0, 0, 0, 0);
-        var towardsRightOfPair = Vector128.Create((ushort)0xFFFF, 0xFFFF, 0xFFFF, 0xFFFF, 1, 1, 1, 1);
-        var alphas = Vector128.Create((ushort)3, 3, 3, 3, 7, 7, 7, 7);
-        var rightOfPair = Vector128.Create((ushort)4, 5, 6, 7, 4, 5, 6, 7);
-        int du = (int)(triangle.TexelRight.X * One), dv = (int)(triangle.TexelRight.Y * One);
+        int du = Whole(triangle.TexelRight.X * One), dv = Whole(triangle.TexelRight.Y * One), width = area.Width;
         var (colourStep, above) = (Fixed(triangle.ColourRight), Vector128.Create(Above));
         for (int y = firstRow; y < endRow; y++)
         {
@@ -168,12 +165,13 @@ internal sealed unsafe class TriangleLayer : IDisposable
             float onShort = middleOfRow < triangle.Middle.Y
                 ? triangle.Top.X + (middleOfRow - triangle.Top.Y) * triangle.UpperSlope
                 : triangle.Middle.X + (middleOfRow - triangle.Middle.Y) * triangle.LowerSlope;
-            int firstColumn = Math.Max(0, (int)MathF.Ceiling(MathF.Min(onLong, onShort) - 0.5f));
-            int endColumn = Math.Min(area.Width, (int)MathF.Ceiling(MathF.Max(onLong, onShort) - 0.5f));
+            var (leftEdge, rightEdge) = onLong < onShort ? (onLong, onShort) : (onShort, onLong);
+            int firstColumn = Math.Max(0, Whole(MathF.Ceiling(leftEdge - 0.5f)));
+            int endColumn = Math.Min(width, Whole(MathF.Ceiling(rightEdge - 0.5f)));
             var from = new Vector2(firstColumn + 0.5f, middleOfRow) - triangle.Origin;
             var texel = (triangle.Texel + triangle.TexelRight * from.X + triangle.TexelDown * from.Y) * One;
             var colour = Fixed(triangle.Colour + triangle.ColourRight * from.X + triangle.ColourDown * from.Y) + above;
-            int u = (int)MathF.Round(texel.X), v = (int)MathF.Round(texel.Y);
+            int u = Whole(MathF.Round(texel.X)), v = Whole(MathF.Round(texel.Y));
             for (uint* pixel = pixels + y * stride + firstColumn, end = pixel + (endColumn - firstColumn); pixel < end; pixel++)
             {
                 int column = u >> Fraction, line = v >> Fraction;
@@ -193,11 +191,14 @@ internal sealed unsafe class TriangleLayer : IDisposable
                 if ((upper | lower) != 0)
                 {
                     var down = Vector128.Create((ushort)((v >> (Fraction - 8)) & 0xFF));
-                    var right = leftOfPair + Vector128.Create((ushort)((u >> (Fraction - 8)) & 0xFF)) * towardsRightOfPair;
-                    var pair = ((Widened(upper) * (full - down) + Widened(lower) * down) >> 8) * right;
-                    var picked = (pair + Vector128.Shuffle(pair, rightOfPair)) >> 8;
+                    var right = Vector128.Create((ushort)((u >> (Fraction - 8)) & 0xFF));
+                    var towardsRight = Vector128.Create((ushort)256, 256, 256, 256, 0, 0, 0, 0)
+                        + right * Vector128.Create((ushort)0xFFFF, 0xFFFF, 0xFFFF, 0xFFFF, 1, 1, 1, 1);
+                    var pair = ((Widened(upper) * (full - down) + Widened(lower) * down) >> 8) * towardsRight;
+                    var picked = (pair + Vector128.Shuffle(pair, Vector128.Create((ushort)4, 5, 6, 7, 4, 5, 6, 7))) >> 8;
                     var painted = (picked * Vector128.Narrow(colour >> Fraction, colour >> Fraction).AsUInt16()) >> 8;
-                    var result = painted + ((Widened(*pixel) * (full - Vector128.Shuffle(painted, alphas))) >> 8);
+                    var alpha = Vector128.Shuffle(painted, Vector128.Create((ushort)3, 3, 3, 3, 7, 7, 7, 7));
+                    var result = painted + ((Widened(*pixel) * (full - alpha)) >> 8);
                     *pixel = Vector128.Narrow(result, result).AsUInt32().ToScalar();
                 }
 
@@ -208,8 +209,12 @@ internal sealed unsafe class TriangleLayer : IDisposable
         }
     }
 
-    private static Vector128<int> Fixed(Vector4 colour) => Vector128.ConvertToInt32(colour.AsVector128() * One);
+    // Every number here is well within what an int holds, so the processor's own conversion will do.
+    private static int Whole(float number) => float.ConvertToIntegerNative<int>(number);
 
+    private static Vector128<int> Fixed(Vector4 colour) => Vector128.ConvertToInt32Native(colour.AsVector128() * One);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector128<ushort> Widened(ulong pixels) => Vector128.WidenLower(Vector128.CreateScalar(pixels).AsByte());
 
     private readonly record struct Corner(Vector2 Place, Vector2 Texel, Vector4 Colour);
