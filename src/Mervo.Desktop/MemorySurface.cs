@@ -13,33 +13,22 @@ internal sealed unsafe class MemorySurface : ISurface
 
     // More bands than cores, so that a core whose bands are easy takes on another's.
     private const int BandsPerCore = 2;
-    private const int MostCores = 4;
 
     private readonly SDL_Window* window;
     private readonly SKPictureRecorder recorder = new();
-    private readonly Thread[] helpers;
-    private readonly SemaphoreSlim start = new(0);
-    private readonly CountdownEvent done;
+    private readonly Action<int> drawBand;
     private SKSurface[] bands = [];
     private nint[] canvases = [];
     private SDL_Surface* target;
     private (int Width, int Height) size;
     private SDL_Surface* own;
     private nint frame;
-    private int nextBand;
-    private bool isDisposed;
 
     public MemorySurface(SDL_Window* window)
     {
         this.window = window;
-        int cores = Math.Clamp(Environment.ProcessorCount, 1, MostCores);
-        done = new CountdownEvent(cores - 1);
-        helpers =
-            [.. Enumerable.Range(1, cores - 1).Select(index => new Thread(Help) { IsBackground = true, Name = $"Bands {index}" })];
-        Array.ForEach(helpers, helper => helper.Start());
+        drawBand = DrawBand;
     }
-
-    public int Cores => helpers.Length + 1;
 
     public SKCanvas Begin(int width, int height)
     {
@@ -61,11 +50,7 @@ internal sealed unsafe class MemorySurface : ISurface
     public void Present()
     {
         frame = EndRecording(recorder.Handle);
-        nextBand = 0;
-        done.Reset();
-        start.Release(helpers.Length);
-        DrawBands();
-        done.Wait();
+        Bands.Shared.Run(canvases.Length, drawBand);
         UnrefPicture(frame);
         frame = 0;
         if (own is not null)
@@ -78,13 +63,8 @@ internal sealed unsafe class MemorySurface : ISurface
 
     public void Dispose()
     {
-        isDisposed = true;
-        start.Release(helpers.Length);
-        Array.ForEach(helpers, helper => helper.Join());
         DropBands();
         recorder.Dispose();
-        start.Dispose();
-        done.Dispose();
     }
 
     [DllImport(Skia, EntryPoint = "sk_picture_recorder_end_recording")]
@@ -112,7 +92,7 @@ internal sealed unsafe class MemorySurface : ISurface
         }
 
         var drawn = own is null ? pixels : own;
-        int count = Math.Min(Cores * BandsPerCore, height);
+        int count = Math.Min(Bands.Shared.Cores * BandsPerCore, height);
         bands = new SKSurface[count];
         for (int i = 0; i < count; i++)
         {
@@ -126,28 +106,7 @@ internal sealed unsafe class MemorySurface : ISurface
         canvases = Array.ConvertAll(bands, band => band.Canvas.Handle);
     }
 
-    private void DrawBands()
-    {
-        for (int band; (band = Interlocked.Increment(ref nextBand) - 1) < canvases.Length;)
-        {
-            DrawPicture(canvases[band], frame, null, 0);
-        }
-    }
-
-    private void Help()
-    {
-        while (true)
-        {
-            start.Wait();
-            if (isDisposed)
-            {
-                return;
-            }
-
-            DrawBands();
-            done.Signal();
-        }
-    }
+    private void DrawBand(int band) => DrawPicture(canvases[band], frame, null, 0);
 
     private void DropBands()
     {

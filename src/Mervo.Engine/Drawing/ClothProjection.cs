@@ -12,7 +12,8 @@ internal sealed class ClothProjection(EditableMesh mesh) : IDisposable
     public const float ToBackPicture = 64;
 
     private const float FullyRaised = 0.2f;
-    private const float OutlineWidth = 0.11f;
+    /// <summary>How far out the dark edge of a fold reaches.</summary>
+    public const float OutlineWidth = 0.11f;
     private const float EdgeOnBelow = 0.7f;
 
     // A pile is drawn layer by layer while it is seen from above or below. Turned further towards edge-on, its layers lie
@@ -28,7 +29,6 @@ internal sealed class ClothProjection(EditableMesh mesh) : IDisposable
     private readonly SKPoint[] swollenPoints = new SKPoint[2 * mesh.Shape.Vertices.Length];
     private readonly Vector3[] normals = new Vector3[mesh.Shape.Vertices.Length];
     private readonly float[] depths = new float[mesh.Shape.Vertices.Length];
-    private readonly SKColor[] colours = new SKColor[2 * mesh.Shape.Vertices.Length];
     private readonly ushort[] corners = new ushort[mesh.Shape.Triangles.Length];
     private readonly ushort[] outlineCorners = new ushort[mesh.Shape.Triangles.Length];
     private readonly int[] order = new int[mesh.Shape.Triangles.Length / 3];
@@ -41,10 +41,10 @@ internal sealed class ClothProjection(EditableMesh mesh) : IDisposable
 
     private Matrix4x4 pose;
     private int version;
-    private SKVertices? lit;
-    private SKVertices? raised;
-    private SKVertices? swollen;
-    private bool isSwollen;
+    private ColouredTriangles? lit;
+    private ColouredTriangles? raised;
+    private ColouredTriangles? swollen;
+    private (bool Lit, bool Raised, bool Swollen) isWorkedOut;
 
     public Box Bounds { get; private set; }
 
@@ -56,25 +56,50 @@ internal sealed class ClothProjection(EditableMesh mesh) : IDisposable
     public ReadOnlySpan<int> Order => order;
 
     /// <summary>The triangles from far to near, coloured by the light on them.</summary>
-    public SKVertices Lit => lit ??= Light();
+    public ColouredTriangles Lit
+    {
+        get
+        {
+            if (!isWorkedOut.Lit)
+            {
+                Light((lit ??= new(points, picturePoints, corners, count)).Colours);
+                isWorkedOut.Lit = true;
+            }
+
+            return lit!;
+        }
+    }
 
     /// <summary>The same triangles, as opaque as they stand off the mesh's plane.</summary>
-    public SKVertices Raised => raised ??= FadeByHeight();
+    public ColouredTriangles Raised
+    {
+        get
+        {
+            if (!isWorkedOut.Raised)
+            {
+                FadeByHeight((raised ??= new(points, picturePoints, corners, count)).Colours);
+                isWorkedOut.Raised = true;
+            }
+
+            return raised!;
+        }
+    }
 
     /// <summary>
     /// Those of the triangles that are seen edge-on, dark, and pushed outwards. The rest would lie just under themselves.
     /// Null where there are none.
     /// </summary>
-    public SKVertices? Swollen
+    public ColouredTriangles? Swollen
     {
         get
         {
-            if (!isSwollen)
+            if (!isWorkedOut.Swollen)
             {
-                (swollen, isSwollen) = (Swell(), true);
+                Swell(swollen ??= Outline());
+                isWorkedOut.Swollen = true;
             }
 
-            return swollen;
+            return swollen!.Count > 0 ? swollen : null;
         }
     }
 
@@ -97,8 +122,7 @@ internal sealed class ClothProjection(EditableMesh mesh) : IDisposable
         lit?.Dispose();
         raised?.Dispose();
         swollen?.Dispose();
-        lit = raised = swollen = null;
-        isSwollen = false;
+        isWorkedOut = default;
     }
 
     private void Project()
@@ -150,28 +174,31 @@ internal sealed class ClothProjection(EditableMesh mesh) : IDisposable
         (ShowsOnlyFront, ShowsBothSides) = (backs == 0, backs > 0 && backs < order.Length);
     }
 
-    private SKVertices Light()
+    private void Light(SKColor[] colours)
     {
         for (int i = 0; i < count; i++)
         {
             (colours[i], colours[count + i]) = (Daylight.On(normals[i]).ToSkia(), Daylight.On(-normals[i]).ToSkia());
         }
-
-        return Freeze(points);
     }
 
-    private SKVertices FadeByHeight()
+    private void FadeByHeight(SKColor[] colours)
     {
         for (int i = 0; i < count; i++)
         {
             // The root keeps a crease in sight until it is all but gone.
             colours[i] = new Colour(1, 1, 1, MathF.Sqrt(MathF.Abs(mesh.Vertices[i].Z) / FullyRaised)).ToSkia();
         }
-
-        return Freeze(points);
     }
 
-    private SKVertices? Swell()
+    private ColouredTriangles Outline()
+    {
+        var outline = new ColouredTriangles(swollenPoints, picturePoints, outlineCorners, count);
+        Array.Fill(outline.Colours, OutlineTone);
+        return outline;
+    }
+
+    private void Swell(ColouredTriangles outline)
     {
         for (int i = 0; i < count; i++)
         {
@@ -190,13 +217,8 @@ internal sealed class ClothProjection(EditableMesh mesh) : IDisposable
             }
         }
 
-        Array.Fill(colours, OutlineTone);
-        return kept == 0 ? null
-            : SKVertices.CreateCopy(SKVertexMode.Triangles, swollenPoints, picturePoints, colours, outlineCorners[..kept]);
+        outline.Count = kept;
     }
 
     private bool IsPushed(ushort corner) => swollenPoints[corner] != points[corner];
-
-    private SKVertices Freeze(SKPoint[] places) =>
-        SKVertices.CreateCopy(SKVertexMode.Triangles, places, picturePoints, colours, corners);
 }

@@ -12,6 +12,7 @@ public sealed class ClothView(EditableMesh mesh) : Visual
     private SKShader? frontOnly;
     private SKShader? sides;
     private SKShader? creasesOnFront;
+    private (Texels? Front, Texels? Back, Texels? Creases) texels;
 
     public EditableMesh Mesh => mesh;
 
@@ -47,6 +48,12 @@ public sealed class ClothView(EditableMesh mesh) : Visual
     internal override void Draw(Painter painter)
     {
         projection.Under(Node.Matrix);
+        if (!painter.IsOnCard)
+        {
+            DrawOnProcessor(painter);
+            return;
+        }
+
         PrepareShaders(painter.Rasters);
 
         // One picture is half the work of two.
@@ -68,43 +75,113 @@ public sealed class ClothView(EditableMesh mesh) : Visual
         }
     }
 
+    // The same, filled into pixels of its own.
+    private void DrawOnProcessor(Painter painter)
+    {
+        var area = Bounds.Grown(ClothProjection.OutlineWidth);
+        var shadow = ShadowOffset ?? Vector2.Zero;
+        if (painter.TriangleLayer(area.Including(new Box(area.Min + shadow, area.Max + shadow))) is not { } layer)
+        {
+            return;
+        }
+
+        PrepareTexels(painter.Rasters);
+        var (front, back) = (texels.Front!, texels.Back!);
+        var toWindow = painter.ToWindow(Matrix3x2.CreateTranslation(Node.XY));
+        var backAt = new Vector2(0, ClothProjection.ToBackPicture);
+        if (ShadowOffset is { } offset)
+        {
+            var toShadow = painter.ToWindow(Matrix3x2.CreateTranslation(Node.XY + offset));
+            layer.Fill(projection.Lit, toShadow, Tint * ShadowColour, front, back, backAt);
+        }
+
+        if (OutlinesFolds && projection.ShowsBothSides && projection.Swollen is { } swollen)
+        {
+            layer.Fill(swollen, toWindow, Tint, front, back, backAt);
+        }
+
+        layer.Fill(projection.Lit, toWindow, Tint, front, back, backAt);
+        if (texels.Creases is { } creases)
+        {
+            layer.Fill(projection.Raised, toWindow, Tint, creases, null, backAt);
+        }
+
+        layer.DrawOn(painter.Canvas);
+    }
+
     protected override void OnDestroy()
     {
         base.OnDestroy();
         projection.Dispose();
-        DisposeShaders();
+        Forget();
     }
 
     private static SKShader Once(Raster raster) => raster.Shader(SKShaderTileMode.Decal, SKShaderTileMode.Decal);
 
-    private void Draw(Painter painter, SKVertices vertices, SKShader? shader, Colour tint, Vector2 offset = default)
+    private void Draw(Painter painter, ColouredTriangles triangles, SKShader? shader, Colour tint, Vector2 offset = default)
     {
         painter.Place(Matrix3x2.CreateTranslation(Node.XY + offset));
-        painter.Canvas.DrawVertices(vertices, SKBlendMode.Modulate, painter.Brush(tint, shader));
+        painter.Canvas.DrawVertices(triangles.Vertices, SKBlendMode.Modulate, painter.Brush(tint, shader));
     }
 
     // With both pictures side by side in one paint, triangles of either side can be drawn in any order in one call.
     private void PrepareShaders(RasterCache rasters)
     {
-        var (front, back) = (rasters[Front.MainTexture!], rasters[Back.MainTexture ?? Front.MainTexture!]);
-        var creases = Creases is null ? null : rasters[Creases];
-        if (shaded == (front, back, creases))
+        if (!Follow(rasters) && frontOnly is not null)
         {
             return;
         }
 
-        DisposeShaders();
-        shaded = (front, back, creases);
-        using var backAside = Once(back).WithLocalMatrix(SKMatrix.CreateTranslation(0, ClothProjection.ToBackPicture));
-        frontOnly = Once(front);
+        Forget();
+        var (front, back, creases) = shaded;
+        using var backAside = Once(back!).WithLocalMatrix(SKMatrix.CreateTranslation(0, ClothProjection.ToBackPicture));
+        frontOnly = Once(front!);
         sides = SKShader.CreateCompose(frontOnly, backAside);
         creasesOnFront = creases is null ? null : SKShader.CreateCompose(frontOnly, Once(creases), SKBlendMode.SrcIn);
     }
 
-    private void DisposeShaders()
+    // The creases are kept only where the front has paint, as opaque as it is there, which saves a picture at every pixel.
+    private void PrepareTexels(RasterCache rasters)
+    {
+        if (!Follow(rasters) && texels.Front is not null)
+        {
+            return;
+        }
+
+        Forget();
+        var (front, back, creases) = shaded;
+        var onFront = new Texels(front!);
+        texels = (onFront, back == front ? onFront : new Texels(back!), null);
+        if (creases is not null)
+        {
+            using var unmasked = new Texels(creases);
+            texels.Creases = unmasked.MaskedBy(onFront);
+        }
+    }
+
+    /// <summary>Whether the pictures have changed, or have been made anew.</summary>
+    private bool Follow(RasterCache rasters)
+    {
+        var front = rasters[Front.MainTexture!];
+        var now = (front, Back.MainTexture is { } back ? rasters[back] : front, Creases is null ? null : rasters[Creases]);
+        bool changed = now != shaded;
+        shaded = now;
+        return changed;
+    }
+
+    private void Forget()
     {
         frontOnly?.Dispose();
         sides?.Dispose();
         creasesOnFront?.Dispose();
+        (frontOnly, sides, creasesOnFront) = (null, null, null);
+        texels.Front?.Dispose();
+        if (texels.Back != texels.Front)
+        {
+            texels.Back?.Dispose();
+        }
+
+        texels.Creases?.Dispose();
+        texels = default;
     }
 }

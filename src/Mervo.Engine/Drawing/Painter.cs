@@ -20,6 +20,8 @@ public sealed class Painter(Stage stage) : IDisposable
     private readonly SKRoundRect outline = new();
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private readonly List<Visual> shown = [];
+    private readonly List<TriangleLayer> triangleLayers = [];
+    private int triangleLayersInUse;
     private Matrix3x2 worldToWindow;
     private GRContext? card;
     private Opening? clip;
@@ -42,6 +44,7 @@ public sealed class Painter(Stage stage) : IDisposable
     /// <summary>Paints the whole window.</summary>
     public void Paint(SKCanvas canvas)
     {
+        triangleLayersInUse = 0;
         canvas.Clear(Bars.ToSkia());
         ShadeBars(canvas, stage.Display.Viewport);
         if (stage.Singleton<MainCamera>() is { } camera)
@@ -59,10 +62,37 @@ public sealed class Painter(Stage stage) : IDisposable
         outline.Dispose();
         shade?.Dispose();
         ForgetTints();
+        triangleLayers.ForEach(layer => layer.Dispose());
     }
 
     /// <summary>Makes the canvas count in the units of something placed in the world.</summary>
     internal void Place(in Matrix3x2 toWorld) => Canvas.SetMatrix((toWorld * worldToWindow).ToSkia());
+
+    /// <summary>From the units of something placed in the world to the window's pixels.</summary>
+    internal Matrix3x2 ToWindow(in Matrix3x2 toWorld) => toWorld * worldToWindow;
+
+    /// <summary>
+    /// Pixels for the processor to fill with triangles, over what can be seen of a part of the world, and empty. A frame's
+    /// layers are kept until it has been drawn. None where nothing of it can be seen.
+    /// </summary>
+    internal TriangleLayer? TriangleLayer(Box inWorld)
+    {
+        var window = SKRectI.Ceiling(inWorld.Transformed(worldToWindow).ToSkia(), outwards: true);
+        var covered = SKRectI.Intersect(Canvas.DeviceClipBounds, window);
+        if (covered.IsEmpty)
+        {
+            return null;
+        }
+
+        if (triangleLayersInUse == triangleLayers.Count)
+        {
+            triangleLayers.Add(new());
+        }
+
+        var layer = triangleLayers[triangleLayersInUse++];
+        layer.Begin(covered);
+        return layer;
+    }
 
     /// <summary>The paint for one drawing call.</summary>
     internal SKPaint Brush(Colour colour, SKShader? shader = null)

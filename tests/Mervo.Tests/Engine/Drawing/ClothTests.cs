@@ -48,6 +48,43 @@ public sealed class ClothTests : IDisposable
     }
 
     [Fact]
+    public void A_see_through_cloth_is_even_over_all_its_triangles_with_no_seam_and_no_gap()
+    {
+        // Fine triangles, turned, so that their edges cross the pixels at many slants.
+        float[] lines = [.. Enumerable.Range(0, 13).Select(line => line / 6f - 1)];
+        var fine = new EditableMesh(Mesh.Lattice(lines, lines));
+        rig.Scene.Child("Cloth").Scaled(4).Turned(17).Add(new ClothView(fine) { Front = new() { MainTexture = Square(Black) }, Alpha = 0.5f });
+
+        using var look = rig.Look();
+        int rows = 0;
+        for (int y = 0; y < look.Bitmap.Height; y++)
+        {
+            int[] run = [.. Enumerable.Range(0, look.Bitmap.Width).Where(x => look.Bitmap.GetPixel(x, y).Red < 250)];
+            if (run.Length < 60)
+            {
+                continue;
+            }
+
+            // Inside the picture's soft edge, a pixel filled twice would be darker, and one left out white.
+            var inside = Enumerable.Range(run[0] + 6, run[^1] - run[0] - 11).Select(x => (int)look.Bitmap.GetPixel(x, y).Red);
+            Assert.All(inside, red => Assert.InRange(red, 112, 144));
+            rows++;
+        }
+
+        Assert.InRange(rows, 300, 420);
+    }
+
+    [Fact]
+    public void Cloths_in_one_frame_keep_their_own_pixels_and_show_whole_at_the_window_edge()
+    {
+        var (left, right) = (new EditableMesh(Flat), new EditableMesh(Flat));
+        rig.Scene.Child("Left", -8).Scaled(4).Add(new ClothView(left) { Front = new() { MainTexture = Square(Red) } });
+        rig.Scene.Child("Right", 6).Scaled(4).Add(new ClothView(right) { Front = new() { MainTexture = Square(Blue) } });
+
+        ShowsHue((-5, 2, Red), (-7, -2, Red), (3, 2, Blue), (7, -2, Blue), (0, 0, White));
+    }
+
+    [Fact]
     public void A_picture_tells_where_it_has_paint()
     {
         var picture = Drawn("<path d='M-40-40h80l-80 80z' fill='#000' opacity='0.01'/>");
