@@ -1,8 +1,8 @@
 namespace Mervo.Engine.Drawing;
 
 /// <summary>
-/// Shares out a piece of drawing, cut into bands, among up to four of the processor's cores: the caller's, and helpers that
-/// wait for it, for as long as the game runs. A core whose bands are quick takes on another's. While it serves one caller,
+/// Shares out a piece of drawing, cut into bands, among some of the processor's cores: the caller's, and helpers that wait
+/// for it for as long as the game runs. A core whose bands are quick takes on another's. While it serves one caller,
 /// another does its bands alone.
 /// </summary>
 public sealed class Bands
@@ -17,17 +17,17 @@ public sealed class Bands
     private int count;
     private int next;
 
-    private Bands()
+    /// <param name="cores">Including the caller's.</param>
+    public Bands(int cores)
     {
-        int cores = Math.Clamp(Environment.ProcessorCount, 1, MostCores);
         done = new CountdownEvent(cores - 1);
         helpers =
             [.. Enumerable.Range(1, cores - 1).Select(index => new Thread(Help) { IsBackground = true, Name = $"Bands {index}" })];
         Array.ForEach(helpers, helper => helper.Start());
     }
 
-    /// <summary>The one that the drawing on the main thread shares.</summary>
-    public static Bands Shared => field ??= new Bands();
+    /// <summary>The one that the drawing on the main thread shares, on up to four cores.</summary>
+    public static Bands Shared => field ??= new Bands(Math.Clamp(Environment.ProcessorCount, 1, MostCores));
 
     public int Cores => helpers.Length + 1;
 
