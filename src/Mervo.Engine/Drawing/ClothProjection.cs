@@ -6,7 +6,7 @@ namespace Mervo.Engine.Drawing;
 /// An editable mesh as the camera sees it, around its node's position. Every vertex is there twice, once for each side.
 /// It is worked out again only when the mesh has changed its shape, turn or scale.
 /// </summary>
-internal sealed class ClothProjection(EditableMesh mesh) : IDisposable
+internal sealed class ClothProjection(EditableMesh mesh)
 {
     /// <summary>How far above the front's picture points those of the back lie.</summary>
     public const float ToBackPicture = 64;
@@ -62,7 +62,7 @@ internal sealed class ClothProjection(EditableMesh mesh) : IDisposable
         {
             if (!isWorkedOut.Lit)
             {
-                Light((lit ??= new(points, picturePoints, corners, count)).Colours);
+                Light((lit ??= new(points, picturePoints, corners, firstBack: count)).Colours!);
                 isWorkedOut.Lit = true;
             }
 
@@ -77,7 +77,7 @@ internal sealed class ClothProjection(EditableMesh mesh) : IDisposable
         {
             if (!isWorkedOut.Raised)
             {
-                FadeByHeight((raised ??= new(points, picturePoints, corners, count)).Colours);
+                FadeByHeight((raised ??= new(points, picturePoints, corners, firstBack: count)).Colours!);
                 isWorkedOut.Raised = true;
             }
 
@@ -109,20 +109,12 @@ internal sealed class ClothProjection(EditableMesh mesh) : IDisposable
         if (toWorld != pose || mesh.Version != version)
         {
             (pose, version) = (toWorld, mesh.Version);
-            Dispose();
+            isWorkedOut = default;
             Project();
             Arrange();
         }
 
         return this;
-    }
-
-    public void Dispose()
-    {
-        lit?.Dispose();
-        raised?.Dispose();
-        swollen?.Dispose();
-        isWorkedOut = default;
     }
 
     private void Project()
@@ -193,8 +185,8 @@ internal sealed class ClothProjection(EditableMesh mesh) : IDisposable
 
     private ColouredTriangles Outline()
     {
-        var outline = new ColouredTriangles(swollenPoints, picturePoints, outlineCorners, count);
-        Array.Fill(outline.Colours, OutlineTone);
+        var outline = new ColouredTriangles(swollenPoints, picturePoints, outlineCorners, firstBack: count);
+        Array.Fill(outline.Colours!, OutlineTone);
         return outline;
     }
 

@@ -12,7 +12,7 @@ public sealed class ClothView(EditableMesh mesh) : Visual
     private SKShader? frontOnly;
     private SKShader? sides;
     private SKShader? creasesOnFront;
-    private (Texels? Front, Texels? Back, Texels? Creases) texels;
+    private Texels? creasesOnFrontTexels;
 
     public EditableMesh Mesh => mesh;
 
@@ -86,7 +86,7 @@ public sealed class ClothView(EditableMesh mesh) : Visual
         }
 
         PrepareTexels(painter.Rasters);
-        var (front, back) = (texels.Front!, texels.Back!);
+        var (front, back) = (shaded.Front!.Texels, shaded.Back!.Texels);
         var toWindow = painter.ToWindow(Matrix3x2.CreateTranslation(Node.XY));
         var backAt = new Vector2(0, ClothProjection.ToBackPicture);
         if (ShadowOffset is { } offset)
@@ -101,7 +101,7 @@ public sealed class ClothView(EditableMesh mesh) : Visual
         }
 
         layer.Fill(projection.Lit, toWindow, Tint, front, back, backAt);
-        if (texels.Creases is { } creases)
+        if (creasesOnFrontTexels is { } creases)
         {
             layer.Fill(projection.Raised, toWindow, Tint, creases, null, backAt);
         }
@@ -112,7 +112,6 @@ public sealed class ClothView(EditableMesh mesh) : Visual
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        projection.Dispose();
         Forget();
     }
 
@@ -121,7 +120,7 @@ public sealed class ClothView(EditableMesh mesh) : Visual
     private void Draw(Painter painter, ColouredTriangles triangles, SKShader? shader, Colour tint, Vector2 offset = default)
     {
         painter.Place(Matrix3x2.CreateTranslation(Node.XY + offset));
-        painter.Canvas.DrawVertices(triangles.Vertices, SKBlendMode.Modulate, painter.Brush(tint, shader));
+        triangles.Draw(painter.Canvas, painter.Brush(tint, shader));
     }
 
     // With both pictures side by side in one paint, triangles of either side can be drawn in any order in one call.
@@ -143,19 +142,15 @@ public sealed class ClothView(EditableMesh mesh) : Visual
     // The creases are kept only where the front has paint, as opaque as it is there, which saves a picture at every pixel.
     private void PrepareTexels(RasterCache rasters)
     {
-        if (!Follow(rasters) && texels.Front is not null)
+        if (!Follow(rasters) && (creasesOnFrontTexels is not null || Creases is null))
         {
             return;
         }
 
         Forget();
-        var (front, back, creases) = shaded;
-        var onFront = new Texels(front!);
-        texels = (onFront, back == front ? onFront : new Texels(back!), null);
-        if (creases is not null)
+        if (shaded.Creases is { } creases)
         {
-            using var unmasked = new Texels(creases);
-            texels.Creases = unmasked.MaskedBy(onFront);
+            creasesOnFrontTexels = creases.Texels.MaskedBy(shaded.Front!.Texels);
         }
     }
 
@@ -175,13 +170,7 @@ public sealed class ClothView(EditableMesh mesh) : Visual
         sides?.Dispose();
         creasesOnFront?.Dispose();
         (frontOnly, sides, creasesOnFront) = (null, null, null);
-        texels.Front?.Dispose();
-        if (texels.Back != texels.Front)
-        {
-            texels.Back?.Dispose();
-        }
-
-        texels.Creases?.Dispose();
-        texels = default;
+        creasesOnFrontTexels?.Dispose();
+        creasesOnFrontTexels = null;
     }
 }

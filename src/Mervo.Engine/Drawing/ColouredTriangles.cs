@@ -1,20 +1,25 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Mervo.Engine.Drawing;
 
 /// <summary>
-/// Triangles with a place, a colour and a picture point at each corner, kept as arrays for the processor and handed to the
-/// graphics card in one piece. Corners from <see cref="FirstBack"/> on belong to triangles that show a picture's back.
+/// Triangles with a place and a picture point at each corner, and maybe a colour, kept as arrays that their owner changes
+/// as it likes: the processor fills them from there, and the graphics card is handed a copy on each draw, which is made and
+/// let go again without an object to stand for it, that would be garbage on every frame. Corners from
+/// <see cref="FirstBack"/> on belong to triangles that show a picture's back.
 /// </summary>
-internal sealed class ColouredTriangles(SKPoint[] points, SKPoint[] picturePoints, ushort[] corners, int firstBack) : IDisposable
+internal sealed class ColouredTriangles(
+    SKPoint[] points, SKPoint[] picturePoints, ushort[] corners, bool isColoured = true, int? firstBack = null)
 {
-    private SKVertices? frozen;
+    private const string Skia = "libSkiaSharp";
 
     public SKPoint[] Points => points;
 
     public SKPoint[] PicturePoints => picturePoints;
 
-    public SKColor[] Colours { get; } = new SKColor[points.Length];
+    /// <summary>Null where every corner is white.</summary>
+    public SKColor[]? Colours { get; } = isColoured ? new SKColor[points.Length] : null;
 
     /// <summary>Three for each triangle, from the first drawn to the last.</summary>
     public ushort[] Corners => corners;
@@ -22,16 +27,28 @@ internal sealed class ColouredTriangles(SKPoint[] points, SKPoint[] picturePoint
     /// <summary>How many of the corners are in use.</summary>
     public int Count { get; set; } = corners.Length;
 
-    public int FirstBack => firstBack;
+    public int FirstBack { get; } = firstBack ?? points.Length;
 
-    /// <summary>A copy for Skia, made once the arrays hold what is to be drawn.</summary>
-    public SKVertices Vertices => frozen ??= SKVertices.CreateCopy(
-        SKVertexMode.Triangles, points, picturePoints, Colours, Count == corners.Length ? corners : corners[..Count]);
-
-    /// <summary>Forgets the copy, after the arrays have changed.</summary>
-    public void Dispose()
+    /// <summary>Draws them with the paint's picture, multiplied by their colours.</summary>
+    public unsafe void Draw(SKCanvas canvas, SKPaint paint)
     {
-        frozen?.Dispose();
-        frozen = null;
+        fixed (SKPoint* places = points, pictured = picturePoints)
+        fixed (SKColor* colours = Colours)
+        fixed (ushort* triangles = corners)
+        {
+            nint vertices = MakeVertices(SKVertexMode.Triangles, points.Length, places, pictured, colours, Count, triangles);
+            DrawVertices(canvas.Handle, vertices, SKBlendMode.Modulate, paint.Handle);
+            UnrefVertices(vertices);
+        }
     }
+
+    [DllImport(Skia, EntryPoint = "sk_vertices_make_copy")]
+    private static extern unsafe nint MakeVertices(
+        SKVertexMode mode, int count, SKPoint* points, SKPoint* picturePoints, SKColor* colours, int corners, ushort* triangles);
+
+    [DllImport(Skia, EntryPoint = "sk_canvas_draw_vertices")]
+    private static extern void DrawVertices(nint canvas, nint vertices, SKBlendMode mode, nint paint);
+
+    [DllImport(Skia, EntryPoint = "sk_vertices_unref")]
+    private static extern void UnrefVertices(nint vertices);
 }

@@ -10,8 +10,8 @@ public sealed class LimbSprite(Limb limb, Picture? picture = null) : Sprite(pict
     private const float Margin = 0.05f;
     private static readonly ushort[] Triangles = Mesh.GridTriangles(Columns, Rows);
 
-    private readonly SKPoint[] resting = new SKPoint[Rows * Columns];
-    private readonly SKPoint[] bent = new SKPoint[Rows * Columns];
+    private readonly ColouredTriangles bent =
+        new(new SKPoint[Rows * Columns], new SKPoint[Rows * Columns], Triangles, isColoured: false);
 
     private protected override Box LocalBounds =>
         default(Box).Including(limb.Elbow).Including(limb.End).Grown(base.LocalBounds.Size.X);
@@ -19,12 +19,12 @@ public sealed class LimbSprite(Limb limb, Picture? picture = null) : Sprite(pict
     internal override void Draw(Painter painter)
     {
         var area = Shown!.Bounds.Grown(Margin);
-        for (int i = 0; i < resting.Length; i++)
+        for (int i = 0; i < bent.Points.Length; i++)
         {
             var point = Mesh.GridPoint(area, Columns, Rows, i);
-            (resting[i], bent[i]) = (point.ToSkia(), limb.Bend(point).ToSkia());
+            (bent.PicturePoints[i], bent.Points[i]) = (point.ToSkia(), limb.Bend(point).ToSkia());
         }
 
-        painter.DrawMesh(bent, resting, Triangles, Shown, Node.FlatMatrix, Tint);
+        painter.DrawMesh(bent, Shown, Node.FlatMatrix, Tint, Bounds);
     }
 }

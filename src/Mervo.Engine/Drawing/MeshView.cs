@@ -8,9 +8,9 @@ public sealed class MeshView(Mesh mesh, Picture picture) : Visual
     private const float FullWeight = 100;
 
     private readonly float[] weights = new float[mesh.BlendShapes.Length];
-    private readonly SKPoint[] points = new SKPoint[mesh.Vertices.Length];
-    private readonly SKPoint[] picturePoints = Array.ConvertAll(mesh.PicturePoints, point => point.ToSkia());
-    private SKVertices? vertices;
+    private readonly ColouredTriangles triangles = new(
+        new SKPoint[mesh.Vertices.Length], [.. mesh.PicturePoints.Select(point => point.ToSkia())], mesh.Triangles, isColoured: false);
+
     private Box? bounds;
 
     // Set while the mesh only shifts its picture, which is then far cheaper to draw without the triangles.
@@ -41,21 +41,12 @@ public sealed class MeshView(Mesh mesh, Picture picture) : Visual
             return;
         }
 
-        vertices ??= SKVertices.CreateCopy(SKVertexMode.Triangles, points, picturePoints, null, mesh.Triangles);
-        painter.DrawMesh(vertices, picture, Node.FlatMatrix, Tint);
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        vertices?.Dispose();
+        painter.DrawMesh(triangles, picture, Node.FlatMatrix, Tint, Bounds);
     }
 
     private Box Blend()
     {
-        vertices?.Dispose();
-        vertices = null;
-        var box = new Box(new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        var (points, box) = (triangles.Points, new Box(new Vector2(float.MaxValue), new Vector2(float.MinValue)));
         for (int i = 0; i < points.Length; i++)
         {
             var vertex = mesh.Vertices[i];
@@ -74,6 +65,7 @@ public sealed class MeshView(Mesh mesh, Picture picture) : Visual
 
     private Vector2? ShiftOfWholePicture()
     {
+        var (points, picturePoints) = (triangles.Points, triangles.PicturePoints);
         var shift = points[0] - picturePoints[0];
         for (int i = 1; i < points.Length; i++)
         {

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Mervo.Engine.Drawing;
@@ -132,24 +131,20 @@ public sealed class Painter(Stage stage) : IDisposable
         Canvas.DrawImage(image, 0, 0, sampling, Brush(tint));
     }
 
-    internal void DrawMesh(SKVertices vertices, Picture picture, in Matrix3x2 toWorld, Colour tint)
+    /// <summary>A picture laid on triangles, which take up a part of the world.</summary>
+    internal void DrawMesh(ColouredTriangles mesh, Picture picture, in Matrix3x2 toWorld, Colour tint, Box inWorld)
     {
-        Place(toWorld);
-        Canvas.DrawVertices(vertices, SKBlendMode.Modulate, Brush(tint, Rasters[picture].Shader()));
-    }
-
-    /// <summary>
-    /// For a mesh that changes on every frame: its vertices are made and let go again without an object to stand for them,
-    /// which would be garbage on every frame.
-    /// </summary>
-    internal void DrawMesh(
-        SKPoint[] points, SKPoint[] picturePoints, ushort[] triangles, Picture picture, in Matrix3x2 toWorld, Colour tint)
-    {
-        Place(toWorld);
-        var brush = Brush(tint, Rasters[picture].Shader());
-        nint vertices = MakeVertices(SKVertexMode.Triangles, points.Length, points, picturePoints, 0, triangles.Length, triangles);
-        DrawVertices(Canvas.Handle, vertices, SKBlendMode.Modulate, brush.Handle);
-        UnrefVertices(vertices);
+        var raster = Rasters[picture];
+        if (IsOnCard)
+        {
+            Place(toWorld);
+            mesh.Draw(Canvas, Brush(tint, raster.Shader()));
+        }
+        else if (TriangleLayer(inWorld) is { } layer)
+        {
+            layer.Fill(mesh, ToWindow(toWorld), tint, raster.Texels, null, default);
+            layer.DrawOn(Canvas);
+        }
     }
 
     // One gradient across a unit strip, turned and stretched onto each edge of the screen that the bars touch.
@@ -193,16 +188,6 @@ public sealed class Painter(Stage stage) : IDisposable
         canvas.SetMatrix(toWindow);
         canvas.DrawRect(new SKRect(0, from, 1, to), pen);
     }
-
-    [DllImport("libSkiaSharp", EntryPoint = "sk_vertices_make_copy")]
-    private static extern nint MakeVertices(
-        SKVertexMode mode, int count, SKPoint[] points, SKPoint[] picturePoints, nint colours, int corners, ushort[] triangles);
-
-    [DllImport("libSkiaSharp", EntryPoint = "sk_canvas_draw_vertices")]
-    private static extern void DrawVertices(nint canvas, nint vertices, SKBlendMode mode, nint paint);
-
-    [DllImport("libSkiaSharp", EntryPoint = "sk_vertices_unref")]
-    private static extern void UnrefVertices(nint vertices);
 
     private static bool LiesOnPixels(in Matrix3x2 m) =>
         MathF.Abs(m.M11 - 1) + MathF.Abs(m.M22 - 1) + MathF.Abs(m.M12) + MathF.Abs(m.M21) < 1e-4f

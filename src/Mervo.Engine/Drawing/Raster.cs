@@ -19,6 +19,7 @@ internal sealed class Raster : IDisposable
     private readonly Dictionary<SKColor, SKImage> tinted = [];
     private readonly bool isEnlarged;
     private (SKShader Shader, int Across, int Rows)? laidOut;
+    private Texels? texels;
 
     public Raster(Picture picture, float density)
     {
@@ -66,6 +67,9 @@ internal sealed class Raster : IDisposable
 
     /// <summary>From the image's pixels to the picture's units.</summary>
     public Matrix3x2 ToUnits { get; }
+
+    /// <summary>The pixels as the processor fills triangles from them.</summary>
+    public Texels Texels => texels ??= new Texels(this);
 
     /// <summary>The picture as a paint that is addressed in the picture's units.</summary>
     public SKShader Shader(SKShaderTileMode across = SKShaderTileMode.Clamp, SKShaderTileMode down = SKShaderTileMode.Clamp)
@@ -185,6 +189,8 @@ internal sealed class Raster : IDisposable
         tinted.Clear();
         laidOut?.Shader.Dispose();
         laidOut = null;
+        texels?.Dispose();
+        texels = null;
         Image.Dispose();
     }
 }

@@ -21,6 +21,7 @@ internal sealed unsafe class TriangleLayer : IDisposable
     private const int Above = 1 << 10;
 
     private const int RowsPerBand = 24;
+    private const int GrowthBlock = 128;
 
     private readonly Action<int> fillBand;
     private uint* pixels;
@@ -40,9 +41,10 @@ internal sealed unsafe class TriangleLayer : IDisposable
     /// <summary>Takes on a part of the window, with nothing in it yet.</summary>
     public void Begin(SKRectI covered)
     {
+        // It grows by whole blocks, so that a thing that grows a little on each frame seldom has it made anew.
         if (covered.Width > stride || covered.Height > rows)
         {
-            Grow(Math.Max(covered.Width, stride), Math.Max(covered.Height, rows));
+            Grow(Math.Max(InBlocks(covered.Width), stride), Math.Max(InBlocks(covered.Height), rows));
         }
 
         area = covered;
@@ -74,7 +76,7 @@ internal sealed unsafe class TriangleLayer : IDisposable
             corners[i] = new Corner(
                 Vector2.Transform(new Vector2(points[i].X, points[i].Y), toLayer),
                 Vector2.Transform(new Vector2(picturePoints[i].X, picturePoints[i].Y), i < list.FirstBack ? toFront : toBack),
-                Premultiplied(colours[i]) * byTint);
+                (colours is null ? Vector4.One : Premultiplied(colours[i])) * byTint);
         }
 
         if (triangles.Length < list.Count / 3)
@@ -123,6 +125,8 @@ internal sealed unsafe class TriangleLayer : IDisposable
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static uint At(Texels texels, int x, int y) =>
         (uint)x < (uint)texels.Width && (uint)y < (uint)texels.Height ? texels.Pixels[y * texels.Stride + x] : 0;
+
+    private static int InBlocks(int pixels) => (pixels + GrowthBlock - 1) / GrowthBlock * GrowthBlock;
 
     private void Grow(int width, int height)
     {
