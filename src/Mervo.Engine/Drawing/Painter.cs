@@ -287,7 +287,7 @@ public sealed class Painter(Stage stage) : IDisposable
             var covered = new Box(area.Min - shift, area.Max - shift).Grown(0.1f);
             var raster = Rasters[mask];
             var onLayout = Vector2.Zero;
-            var shader = IsOnCard ? null : raster.Repeated(covered, down: false, out onLayout);
+            var shader = IsOnCard ? null : raster.Repeated(covered, down: false, SKColors.White, out onLayout);
             shader ??= raster.Shader(across: SKShaderTileMode.Repeat);
 
             Place(Matrix3x2.CreateTranslation(shift - onLayout));

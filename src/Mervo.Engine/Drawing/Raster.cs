@@ -14,7 +14,7 @@ internal sealed class Raster : IDisposable
 
     private readonly Dictionary<(SKShaderTileMode, SKShaderTileMode), SKShader> shaders = [];
     private readonly bool isEnlarged;
-    private (SKShader Shader, int Across, int Rows)? laidOut;
+    private Layout? laidOut;
 
     public Raster(Picture picture, float density)
     {
@@ -80,7 +80,11 @@ internal sealed class Raster : IDisposable
     /// moved by <paramref name="shift"/>, which by itself changes nothing that is seen. Too large an area has none.
     /// </summary>
     /// <param name="down">Whether it repeats downwards too, not only across.</param>
-    public SKShader? Repeated(Box area, bool down, out Vector2 shift)
+    /// <param name="tint">
+    /// An opaque colour that multiplies the layout's pixels, so that it is drawn with no colour of the paint's own: the
+    /// processor mixes in a paint's colour by far its slowest means.
+    /// </param>
+    public SKShader? Repeated(Box area, bool down, SKColor tint, out Vector2 shift)
     {
         var corner = ToUnits.Translation;
         var period = new Vector2(Image.Width * ToUnits.M11, -Image.Height * ToUnits.M22);
@@ -103,24 +107,13 @@ internal sealed class Raster : IDisposable
                 return null;
             }
 
-            using var bitmap = new SKBitmap(Image.Info.WithSize(across * Image.Width, rows * Image.Height));
-            using (var canvas = new SKCanvas(bitmap))
-            {
-                canvas.Clear();
-                for (int row = 0; row < rows; row++)
-                {
-                    for (int column = 0; column < across; column++)
-                    {
-                        canvas.DrawImage(Image, column * Image.Width, row * Image.Height, Exact);
-                    }
-                }
-            }
+            laidOut?.Dispose();
+            laidOut = layout = new Layout(Image, across, rows);
+        }
 
-            bitmap.SetImmutable();
-            using var image = SKImage.FromBitmap(bitmap);
-            laidOut?.Shader.Dispose();
-            laidOut = layout = (image.ToShader(
-                SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, isEnlarged ? Shrunk : Plain, ToUnits.ToSkia()), across, rows);
+        if (layout.Tint != tint || layout.Shader is null)
+        {
+            layout.Paint(Image, tint, isEnlarged ? Shrunk : Plain, ToUnits.ToSkia());
         }
 
         return layout.Shader;
@@ -144,8 +137,71 @@ internal sealed class Raster : IDisposable
         }
 
         shaders.Clear();
-        laidOut?.Shader.Dispose();
+        laidOut?.Dispose();
         laidOut = null;
         Image.Dispose();
+    }
+
+    // Copies of the picture side by side, in pixels of their own that are painted again when the tint changes. A frame
+    // is drawn to its end before the next one is written down, so the pixels are never changed under one being drawn.
+    private sealed class Layout(SKImage picture, int across, int rows) : IDisposable
+    {
+        private readonly SKBitmap pixels = new(picture.Info.WithSize(across * picture.Width, rows * picture.Height));
+        private SKBitmap? tinted;
+        private SKImage? image;
+
+        public int Across => across;
+
+        public int Rows => rows;
+
+        public SKColor Tint { get; private set; }
+
+        public SKShader? Shader { get; private set; }
+
+        public void Paint(SKImage from, SKColor tint, SKSamplingOptions sampling, SKMatrix toUnits)
+        {
+            var source = from;
+            SKImage? tintedImage = null;
+            if (tint != SKColors.White)
+            {
+                // Tinted once, then copied by the quickest means.
+                tinted ??= new SKBitmap(from.Info);
+                using (var canvas = new SKCanvas(tinted))
+                using (var filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate))
+                using (var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src })
+                {
+                    canvas.DrawImage(from, 0, 0, Exact, paint);
+                }
+
+                source = tintedImage = SKImage.FromPixels(tinted.PeekPixels());
+            }
+
+            Shader?.Dispose();
+            image?.Dispose();
+            using (var canvas = new SKCanvas(pixels))
+            using (var paint = new SKPaint { BlendMode = SKBlendMode.Src })
+            {
+                for (int row = 0; row < rows; row++)
+                {
+                    for (int column = 0; column < across; column++)
+                    {
+                        canvas.DrawImage(source, column * from.Width, row * from.Height, Exact, paint);
+                    }
+                }
+            }
+
+            tintedImage?.Dispose();
+            image = SKImage.FromPixels(pixels.PeekPixels());
+            Shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling, toUnits);
+            Tint = tint;
+        }
+
+        public void Dispose()
+        {
+            Shader?.Dispose();
+            image?.Dispose();
+            tinted?.Dispose();
+            pixels.Dispose();
+        }
     }
 }

@@ -108,6 +108,26 @@ public sealed class PainterTests : IDisposable
         }
     }
 
+    // The tint is laid into the repeated copies, which are laid again whenever it changes.
+    [Fact]
+    public void Tiles_follow_their_tint_as_it_changes()
+    {
+        var tiles = Put(new TiledSprite(Box.Around(default, new(8, 8))) { Material = new Material { MainTexture = Flag } }, 0, 0);
+        (Colour Tint, int Red, int Green, int Blue)[] cases =
+        [
+            (new(0, 1, 1), 0x000000, Green, Blue),
+            (new(0.5f, 1, 1), 0x800000, Green, Blue),
+            (new(1, 0, 1), Red, 0x000000, Blue),
+            (new(1, 0, 1, 0.5f), 0xFF8080, 0x808080, 0x8080FF),
+            (Colour.White, Red, Green, Blue),
+        ];
+        foreach (var (tint, red, green, blue) in cases)
+        {
+            tiles.Material.Colour = tint;
+            Shows((-0.5f, 0.5f, red), (2.5f, 2.5f, green), (0.5f, -0.5f, blue), (4.5f, 0.5f, White));
+        }
+    }
+
     [Fact]
     public void A_visual_is_seen_only_through_its_opening()
     {
