@@ -241,6 +241,13 @@ public sealed class Painter(Stage stage) : IDisposable
         }
 
         area = area.Grown(0.1f);
+        if (material.Mask is { } cut && Rasters[cut].IsClearAtBottom)
+        {
+            // A mask's bottom row goes on downwards for ever too, so a clear one leaves nothing below it to draw.
+            float bottom = material.GetOffset(material.MaskName!).Y + cut.Bounds.Min.Y;
+            area = new Box(new Vector2(area.Min.X, MathF.Min(MathF.Max(area.Min.Y, bottom), area.Max.Y)), area.Max);
+        }
+
         BeginLayer(area);
         for (int i = start; i < end; i++)
         {
@@ -286,6 +293,13 @@ public sealed class Painter(Stage stage) : IDisposable
             var shift = material.GetOffset(material.MaskName!) * new Vector2(-mask.Bounds.Size.X, 1);
             var covered = new Box(area.Min - shift, area.Max - shift).Grown(0.1f);
             var raster = Rasters[mask];
+            if (raster.IsSolidAtTop)
+            {
+                // Above its top row a solid mask keeps all there is, which spares the slowest part of the work.
+                float top = MathF.Max(MathF.Min(covered.Max.Y, mask.Bounds.Max.Y), covered.Min.Y);
+                covered = new Box(covered.Min, new Vector2(covered.Max.X, top));
+            }
+
             var onLayout = Vector2.Zero;
             var shader = IsOnCard ? null : raster.Repeated(covered, down: false, SKColors.White, out onLayout);
             shader ??= raster.Shader(across: SKShaderTileMode.Repeat);

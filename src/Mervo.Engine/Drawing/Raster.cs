@@ -44,6 +44,8 @@ internal sealed class Raster : IDisposable
         canvas.Scale(perUnit.X / Display.PixelsPerUnit, perUnit.Y / Display.PixelsPerUnit);
         picture.Paint(canvas);
         IsSolidAtTop = picture.IsCropped && Enumerable.Range(0, bitmap.Width).All(x => bitmap.GetPixel(x, 0).Alpha == 255);
+        IsClearAtBottom = picture.IsCropped
+            && Enumerable.Range(0, bitmap.Width).All(x => bitmap.GetPixel(x, bitmap.Height - 1).Alpha == 0);
         bitmap.SetImmutable();
         Image = SKImage.FromBitmap(bitmap);
         ToUnits = Matrix3x2.CreateTranslation(corner) * Matrix3x2.CreateScale(1 / perUnit.X, -1 / perUnit.Y);
@@ -59,6 +61,8 @@ internal sealed class Raster : IDisposable
     public SKImage Image { get; private set; }
 
     public bool IsSolidAtTop { get; }
+
+    public bool IsClearAtBottom { get; }
 
     /// <summary>From the image's pixels to the picture's units.</summary>
     public Matrix3x2 ToUnits { get; }
