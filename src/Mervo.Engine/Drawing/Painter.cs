@@ -92,13 +92,34 @@ public sealed class Painter(Stage stage) : IDisposable
         bool shrunk = MathF.Abs(toWindow.GetDeterminant()) < ShrunkBelow * ShrunkBelow;
         Canvas.SetMatrix(toWindow.ToSkia());
         var sampling = shrunk ? Raster.Shrunk : LiesOnPixels(toWindow) ? Raster.Exact : Raster.Plain;
-        Canvas.DrawImage(raster.Image, 0, 0, sampling, Brush(tint));
+        var image = raster.Image;
+        if (Tinted(raster, ref tint) is { } tinted)
+        {
+            image = tinted.Image;
+        }
+
+        Canvas.DrawImage(image, 0, 0, sampling, Brush(tint));
     }
 
     internal void DrawMesh(SKVertices vertices, Picture picture, in Matrix3x2 toWorld, Colour tint)
     {
         Place(toWorld);
-        Canvas.DrawVertices(vertices, SKBlendMode.Modulate, Brush(tint, Rasters[picture].Shader()));
+        var raster = Rasters[picture];
+        var shader = Tinted(raster, ref tint)?.Shader ?? raster.Shader();
+        Canvas.DrawVertices(vertices, SKBlendMode.Modulate, Brush(tint, shader));
+    }
+
+    // On the processor a tint that holds is laid into the pixels, which leaves the paint only its alpha.
+    private (SKImage Image, SKShader Shader)? Tinted(Raster raster, ref Colour tint)
+    {
+        var colour = tint.ToSkia().WithAlpha(255);
+        if (IsOnCard || colour == SKColors.White || raster.Tinted(colour, stage.Frame) is not { } tinted)
+        {
+            return null;
+        }
+
+        tint = Colour.White with { A = tint.A };
+        return tinted;
     }
 
     // One gradient across a unit strip, turned and stretched onto each edge of the screen that the bars touch.

@@ -12,9 +12,14 @@ internal sealed class Raster : IDisposable
     private const int LongestSide = 4096;
     private const int MostLaidOutPixels = 2048 * 1024;
 
+    // Frames that a tint must hold before it is laid into pixels of its own.
+    private const int HeldFrames = 30;
+
     private readonly Dictionary<(SKShaderTileMode, SKShaderTileMode), SKShader> shaders = [];
     private readonly bool isEnlarged;
     private Layout? laidOut;
+    private (SKColor Tint, long Since) tintSeen = (SKColors.White, 0);
+    private (SKColor Tint, SKImage Image, SKShader Shader)? tinted;
 
     public Raster(Picture picture, float density)
     {
@@ -76,6 +81,44 @@ internal sealed class Raster : IDisposable
         }
 
         return shader;
+    }
+
+    /// <summary>
+    /// The picture multiplied by an opaque colour, in pixels of its own, once that colour has held for a while: the
+    /// processor mixes in a paint's colour by far its slowest means. Null while the tint is new or changing.
+    /// </summary>
+    public (SKImage Image, SKShader Shader)? Tinted(SKColor tint, long frame)
+    {
+        if (tinted is { } made && made.Tint == tint)
+        {
+            return (made.Image, made.Shader);
+        }
+
+        if (tintSeen.Tint != tint)
+        {
+            tintSeen = (tint, frame);
+            return null;
+        }
+
+        if (frame - tintSeen.Since < HeldFrames)
+        {
+            return null;
+        }
+
+        using var bitmap = new SKBitmap(Image.Info);
+        using (var canvas = new SKCanvas(bitmap))
+        using (var filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate))
+        using (var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src })
+        {
+            canvas.DrawImage(Image, 0, 0, Exact, paint);
+        }
+
+        bitmap.SetImmutable();
+        DropTinted();
+        var image = SKImage.FromBitmap(bitmap);
+        var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, isEnlarged ? Shrunk : Plain, ToUnits.ToSkia());
+        tinted = (tint, image, shader);
+        return (image, shader);
     }
 
     /// <summary>
@@ -143,7 +186,18 @@ internal sealed class Raster : IDisposable
         shaders.Clear();
         laidOut?.Dispose();
         laidOut = null;
+        DropTinted();
         Image.Dispose();
+    }
+
+    private void DropTinted()
+    {
+        if (tinted is { } old)
+        {
+            old.Shader.Dispose();
+            old.Image.Dispose();
+            tinted = null;
+        }
     }
 
     // Copies of the picture side by side, in pixels of their own that are painted again when the tint changes. A frame

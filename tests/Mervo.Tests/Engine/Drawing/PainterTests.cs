@@ -128,6 +128,29 @@ public sealed class PainterTests : IDisposable
         }
     }
 
+    // A tint that holds is laid into pixels of the picture's own, which must follow it when it changes again.
+    [Fact]
+    public void Sprites_and_meshes_keep_their_tint_as_it_holds_and_changes()
+    {
+        var sprite = Put(new Sprite(Flag) { Colour = new(0.5f, 1, 1) }, -3, 0);
+        var mesh = Put(new MeshView(Mesh.Grid(Flag.Bounds, 3, 3), Flag) { Colour = new(0.5f, 1, 1) }, 3, 0);
+        (Colour Tint, int Red, int Green)[] cases =
+        [
+            (new(0.5f, 1, 1), 0x800000, Green),
+            (new(1, 0.5f, 1, 0.5f), 0xFF8080, 0x80C080),
+            (Colour.White, Red, Green),
+        ];
+        foreach (var (tint, red, green) in cases)
+        {
+            (sprite.Colour, mesh.Colour) = (tint, tint);
+            foreach (int frames in new[] { 0, 40 })
+            {
+                rig.Step(frames);
+                Shows((-3.5f, 0.5f, red), (-2.5f, 0.5f, green), (2.5f, 0.5f, red), (3.5f, 0.5f, green));
+            }
+        }
+    }
+
     [Fact]
     public void A_visual_is_seen_only_through_its_opening()
     {
