@@ -155,7 +155,7 @@ internal sealed class Raster : IDisposable
             }
 
             laidOut?.Dispose();
-            laidOut = layout = new Layout(Image, across, rows);
+            laidOut = layout = new Layout(across, rows);
         }
 
         if (layout.Tint != tint || layout.Shader is null)
@@ -200,11 +200,10 @@ internal sealed class Raster : IDisposable
         }
     }
 
-    // Copies of the picture side by side, in pixels of their own that are painted again when the tint changes. A frame
-    // is drawn to its end before the next one is written down, so the pixels are never changed under one being drawn.
-    private sealed class Layout(SKImage picture, int across, int rows) : IDisposable
+    // Copies of the picture side by side, painted anew when the tint changes. Each painting has pixels of its own, since
+    // a frame that is written down may show the same picture in two tints.
+    private sealed class Layout(int across, int rows) : IDisposable
     {
-        private readonly SKBitmap pixels = new(picture.Info.WithSize(across * picture.Width, rows * picture.Height));
         private SKBitmap? tinted;
         private SKImage? image;
 
@@ -236,6 +235,7 @@ internal sealed class Raster : IDisposable
 
             Shader?.Dispose();
             image?.Dispose();
+            using var pixels = new SKBitmap(from.Info.WithSize(across * from.Width, rows * from.Height));
             using (var canvas = new SKCanvas(pixels))
             using (var paint = new SKPaint { BlendMode = SKBlendMode.Src })
             {
@@ -249,7 +249,8 @@ internal sealed class Raster : IDisposable
             }
 
             tintedImage?.Dispose();
-            image = SKImage.FromPixels(pixels.PeekPixels());
+            pixels.SetImmutable();
+            image = SKImage.FromBitmap(pixels);
             Shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling, toUnits);
             Tint = tint;
         }
@@ -259,7 +260,6 @@ internal sealed class Raster : IDisposable
             Shader?.Dispose();
             image?.Dispose();
             tinted?.Dispose();
-            pixels.Dispose();
         }
     }
 }
