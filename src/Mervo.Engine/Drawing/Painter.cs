@@ -118,7 +118,23 @@ public sealed class Painter(Stage stage) : IDisposable
     internal void DrawPicture(Picture picture, in Matrix3x2 toWorld, Colour tint)
     {
         var raster = Rasters[picture];
-        DrawImage(raster.Image, raster.ToUnits, toWorld, tint);
+        DrawImage(Tinted(raster, ref tint) ?? raster.Image, raster.ToUnits, toWorld, tint);
+    }
+
+    /// <summary>
+    /// On the processor, a picture in a tint that it is often drawn in comes with the tint laid into its pixels, which leaves
+    /// the paint only the tint's opacity. Null where it is drawn as it is, with the whole tint.
+    /// </summary>
+    internal SKImage? Tinted(Raster raster, ref Colour tint)
+    {
+        var colour = tint.ToSkia().WithAlpha(255);
+        if (IsOnCard || colour == SKColors.White || raster.Tinted(colour, stage.Frame) is not { } tinted)
+        {
+            return null;
+        }
+
+        tint = Colour.White with { A = tint.A };
+        return tinted;
     }
 
     /// <summary>Draws pixels laid out as a picture's raster is, from its pixels to units placed in the world.</summary>
@@ -287,6 +303,13 @@ public sealed class Painter(Stage stage) : IDisposable
         }
 
         area = area.Grown(0.1f);
+        if (material.Mask is { } cut && Rasters[cut].IsClearAtBottom)
+        {
+            // A mask's bottom row goes on downwards for ever too, so a clear one leaves nothing below it to draw.
+            float bottom = material.GetOffset(material.MaskName!).Y + cut.Bounds.Min.Y;
+            area = new Box(new Vector2(area.Min.X, MathF.Min(MathF.Max(area.Min.Y, bottom), area.Max.Y)), area.Max);
+        }
+
         BeginLayer(area);
         for (int i = start; i < end; i++)
         {
@@ -333,7 +356,14 @@ public sealed class Painter(Stage stage) : IDisposable
             var covered = new Box(area.Min - shift, area.Max - shift).Grown(0.1f);
             var raster = Rasters[mask];
             var onLayout = Vector2.Zero;
-            var shader = IsOnCard ? null : raster.Repeated(covered, down: false, out onLayout);
+            if (raster.IsSolidAtTop)
+            {
+                // Above its top row a solid mask keeps all there is, which spares the slowest part of the work.
+                float top = MathF.Max(MathF.Min(covered.Max.Y, mask.Bounds.Max.Y), covered.Min.Y);
+                covered = new Box(covered.Min, new Vector2(covered.Max.X, top));
+            }
+
+            var shader = IsOnCard ? null : raster.Repeated(covered, down: false, SKColors.White, out onLayout);
             shader ??= raster.Shader(across: SKShaderTileMode.Repeat);
 
             Place(Matrix3x2.CreateTranslation(shift - onLayout));

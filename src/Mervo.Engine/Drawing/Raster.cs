@@ -12,14 +12,18 @@ internal sealed class Raster : IDisposable
     private const int LongestSide = 4096;
     private const int MostLaidOutPixels = 2048 * 1024;
 
-    // Of the few colours that each copy of a small picture is drawn in, such as a particle.
+    // A tint that the picture is drawn in on this many frames is laid into pixels of its own; a few such copies are kept,
+    // and the tints seen are counted for a few more.
+    private const int HeldFrames = 30;
     private const int MostTints = 16;
+    private const int MostTintsSeen = 64;
 
     private readonly Dictionary<(SKShaderTileMode, SKShaderTileMode), SKShader> shaders = [];
-    private readonly Dictionary<SKColor, SKImage> tinted = [];
     private readonly bool isEnlarged;
-    private (SKShader Shader, int Across, int Rows)? laidOut;
+    private readonly Dictionary<SKColor, (long Frame, int Frames, SKImage? Copy)> tints = [];
+    private Layout? laidOut;
     private Texels? texels;
+    private int tintedCopies;
 
     public Raster(Picture picture, float density)
     {
@@ -49,6 +53,8 @@ internal sealed class Raster : IDisposable
         canvas.Scale(perUnit.X / Display.PixelsPerUnit, perUnit.Y / Display.PixelsPerUnit);
         picture.Paint(canvas);
         IsSolidAtTop = picture.IsCropped && Enumerable.Range(0, bitmap.Width).All(x => bitmap.GetPixel(x, 0).Alpha == 255);
+        IsClearAtBottom = picture.IsCropped
+            && Enumerable.Range(0, bitmap.Width).All(x => bitmap.GetPixel(x, bitmap.Height - 1).Alpha == 0);
         bitmap.SetImmutable();
         Image = SKImage.FromBitmap(bitmap);
         ToUnits = Matrix3x2.CreateTranslation(corner) * Matrix3x2.CreateScale(1 / perUnit.X, -1 / perUnit.Y);
@@ -65,11 +71,10 @@ internal sealed class Raster : IDisposable
 
     public bool IsSolidAtTop { get; }
 
+    public bool IsClearAtBottom { get; }
+
     /// <summary>From the image's pixels to the picture's units.</summary>
     public Matrix3x2 ToUnits { get; }
-
-    /// <summary>The pixels as the processor fills triangles from them.</summary>
-    public Texels Texels => texels ??= new Texels(this);
 
     /// <summary>The picture as a paint that is addressed in the picture's units.</summary>
     public SKShader Shader(SKShaderTileMode across = SKShaderTileMode.Clamp, SKShaderTileMode down = SKShaderTileMode.Clamp)
@@ -82,13 +87,59 @@ internal sealed class Raster : IDisposable
         return shader;
     }
 
+    /// <summary>The pixels as the processor fills triangles from them.</summary>
+    public Texels Texels => texels ??= new Texels(this);
+
+    /// <summary>
+    /// The picture multiplied by an opaque colour, in pixels of its own, once it has been drawn in that colour on some frames:
+    /// the processor mixes in a paint's colour by far its slowest means. Null while a tint is new, or when too many are.
+    /// </summary>
+    public SKImage? Tinted(SKColor tint, long frame)
+    {
+        if (!tints.TryGetValue(tint, out var seen) && tints.Count >= MostTintsSeen)
+        {
+            // A tint that keeps changing, as in a fade, would otherwise be counted in each of its colours for ever.
+            foreach (var (colour, _) in tints.Where(pair => pair.Value.Copy is null).ToList())
+            {
+                tints.Remove(colour);
+            }
+        }
+
+        if (seen.Frame != frame)
+        {
+            seen = (frame, seen.Frames + 1, seen.Copy);
+        }
+
+        if (seen.Copy is null && seen.Frames >= HeldFrames && tintedCopies < MostTints)
+        {
+            using var bitmap = new SKBitmap(Image.Info);
+            using (var canvas = new SKCanvas(bitmap))
+            using (var filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate))
+            using (var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src })
+            {
+                canvas.DrawImage(Image, 0, 0, Exact, paint);
+            }
+
+            bitmap.SetImmutable();
+            seen.Copy = SKImage.FromBitmap(bitmap);
+            tintedCopies++;
+        }
+
+        tints[tint] = seen;
+        return seen.Copy;
+    }
+
     /// <summary>
     /// The picture repeated over an area, as a paint of the picture laid out side by side a few times, which the processor
     /// draws by far quicker means than a repeating paint. The area is first moved by whole repeats onto the layout: draw it
     /// moved by <paramref name="shift"/>, which by itself changes nothing that is seen. Too large an area has none.
     /// </summary>
     /// <param name="down">Whether it repeats downwards too, not only across.</param>
-    public SKShader? Repeated(Box area, bool down, out Vector2 shift)
+    /// <param name="tint">
+    /// An opaque colour that multiplies the layout's pixels, so that it is drawn with no colour of the paint's own: the
+    /// processor mixes in a paint's colour by far its slowest means.
+    /// </param>
+    public SKShader? Repeated(Box area, bool down, SKColor tint, out Vector2 shift)
     {
         var corner = ToUnits.Translation;
         var period = new Vector2(Image.Width * ToUnits.M11, -Image.Height * ToUnits.M22);
@@ -111,56 +162,16 @@ internal sealed class Raster : IDisposable
                 return null;
             }
 
-            using var bitmap = new SKBitmap(Image.Info.WithSize(across * Image.Width, rows * Image.Height));
-            using (var canvas = new SKCanvas(bitmap))
-            {
-                canvas.Clear();
-                for (int row = 0; row < rows; row++)
-                {
-                    for (int column = 0; column < across; column++)
-                    {
-                        canvas.DrawImage(Image, column * Image.Width, row * Image.Height, Exact);
-                    }
-                }
-            }
+            laidOut?.Dispose();
+            laidOut = layout = new Layout(across, rows);
+        }
 
-            bitmap.SetImmutable();
-            using var image = SKImage.FromBitmap(bitmap);
-            laidOut?.Shader.Dispose();
-            laidOut = layout = (image.ToShader(
-                SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, isEnlarged ? Shrunk : Plain, ToUnits.ToSkia()), across, rows);
+        if (layout.Tint != tint || layout.Shader is null)
+        {
+            layout.Paint(Image, tint, isEnlarged ? Shrunk : Plain, ToUnits.ToSkia());
         }
 
         return layout.Shader;
-    }
-
-    /// <summary>
-    /// The pixels multiplied by an opaque colour, which the processor draws several times quicker than it multiplies them on
-    /// the way. Null once a picture has been asked for in too many colours.
-    /// </summary>
-    public SKImage? Tinted(SKColor colour)
-    {
-        if (colour == SKColors.White)
-        {
-            return Image;
-        }
-
-        if (!tinted.TryGetValue(colour, out var image) && tinted.Count < MostTints)
-        {
-            using var bitmap = new SKBitmap(Image.Info);
-            using (var canvas = new SKCanvas(bitmap))
-            using (var filter = SKColorFilter.CreateBlendMode(colour, SKBlendMode.Modulate))
-            using (var paint = new SKPaint { ColorFilter = filter })
-            {
-                canvas.Clear();
-                canvas.DrawImage(Image, 0, 0, Exact, paint);
-            }
-
-            bitmap.SetImmutable();
-            image = tinted[colour] = SKImage.FromBitmap(bitmap);
-        }
-
-        return image;
     }
 
     /// <summary>Keeps the pixels on the graphics card alone, instead of both there and in memory.</summary>
@@ -181,16 +192,80 @@ internal sealed class Raster : IDisposable
         }
 
         shaders.Clear();
-        foreach (var image in tinted.Values)
-        {
-            image.Dispose();
-        }
-
-        tinted.Clear();
-        laidOut?.Shader.Dispose();
+        laidOut?.Dispose();
         laidOut = null;
         texels?.Dispose();
         texels = null;
+        foreach (var (_, _, copy) in tints.Values)
+        {
+            copy?.Dispose();
+        }
+
+        tints.Clear();
+        tintedCopies = 0;
         Image.Dispose();
+    }
+
+    // Copies of the picture side by side, painted anew when the tint changes. Each painting has pixels of its own, since
+    // a frame that is written down may show the same picture in two tints.
+    private sealed class Layout(int across, int rows) : IDisposable
+    {
+        private SKBitmap? tinted;
+        private SKImage? image;
+
+        public int Across => across;
+
+        public int Rows => rows;
+
+        public SKColor Tint { get; private set; }
+
+        public SKShader? Shader { get; private set; }
+
+        public void Paint(SKImage from, SKColor tint, SKSamplingOptions sampling, SKMatrix toUnits)
+        {
+            var source = from;
+            SKImage? tintedImage = null;
+            if (tint != SKColors.White)
+            {
+                // Tinted once, then copied by the quickest means.
+                tinted ??= new SKBitmap(from.Info);
+                using (var canvas = new SKCanvas(tinted))
+                using (var filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate))
+                using (var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src })
+                {
+                    canvas.DrawImage(from, 0, 0, Exact, paint);
+                }
+
+                source = tintedImage = SKImage.FromPixels(tinted.PeekPixels());
+            }
+
+            Shader?.Dispose();
+            image?.Dispose();
+            using var pixels = new SKBitmap(from.Info.WithSize(across * from.Width, rows * from.Height));
+            using (var canvas = new SKCanvas(pixels))
+            using (var paint = new SKPaint { BlendMode = SKBlendMode.Src })
+            {
+                for (int row = 0; row < rows; row++)
+                {
+                    for (int column = 0; column < across; column++)
+                    {
+                        canvas.DrawImage(source, column * from.Width, row * from.Height, Exact, paint);
+                    }
+                }
+            }
+
+            tintedImage?.Dispose();
+            pixels.SetImmutable();
+            image = SKImage.FromBitmap(pixels);
+            Shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling, toUnits);
+            Tint = tint;
+        }
+
+        public void Dispose()
+        {
+            Shader?.Dispose();
+            image?.Dispose();
+            tinted?.Dispose();
+        }
     }
 }

@@ -75,11 +75,10 @@ internal sealed class Stamps(Painter painter)
     {
         var (pose, tint) = (poses[stamp], tints[stamp]);
         painter.Canvas.SetMatrix(placed.PreConcat(SKMatrix.CreateScaleTranslation(pose.SCos, pose.SCos, pose.TX, pose.TY)));
-        var tinted = raster.Tinted(tint.ToSkia().WithAlpha(byte.MaxValue));
-        var brush = painter.Brush(tinted is null ? tint : Colour.White with { A = tint.A });
+        var image = painter.Tinted(raster, ref tint) ?? raster.Image;
 
         // Smoothed as the processor smooths an atlas, from the picture's own pixels alone at any size.
-        painter.Canvas.DrawImage(tinted ?? raster.Image, 0, 0, Raster.Plain, brush);
+        painter.Canvas.DrawImage(image, 0, 0, Raster.Plain, painter.Brush(tint));
         painter.Canvas.SetMatrix(placed);
     }
 

@@ -124,6 +124,49 @@ public sealed class PainterTests : IDisposable
         }
     }
 
+    // The tint is laid into the repeated copies, which are laid again whenever it changes.
+    [Fact]
+    public void Tiles_follow_their_tint_as_it_changes()
+    {
+        var tiles = Put(new TiledSprite(Box.Around(default, new(8, 8))) { Material = new Material { MainTexture = Flag } }, 0, 0);
+        (Colour Tint, int Red, int Green, int Blue)[] cases =
+        [
+            (new(0, 1, 1), 0x000000, Green, Blue),
+            (new(0.5f, 1, 1), 0x800000, Green, Blue),
+            (new(1, 0, 1), Red, 0x000000, Blue),
+            (new(1, 0, 1, 0.5f), 0xFF8080, 0x808080, 0x8080FF),
+            (Colour.White, Red, Green, Blue),
+        ];
+        foreach (var (tint, red, green, blue) in cases)
+        {
+            tiles.Material.Colour = tint;
+            Shows((-0.5f, 0.5f, red), (2.5f, 2.5f, green), (0.5f, -0.5f, blue), (4.5f, 0.5f, White));
+        }
+    }
+
+    // A tint that holds is laid into pixels of the picture's own, which must follow it when it changes again.
+    [Fact]
+    public void Sprites_and_meshes_keep_their_tint_as_it_holds_and_changes()
+    {
+        var sprite = Put(new Sprite(Flag) { Colour = new(0.5f, 1, 1) }, -3, 0);
+        var mesh = Put(new MeshView(Mesh.Grid(Flag.Bounds, 3, 3), Flag) { Colour = new(0.5f, 1, 1) }, 3, 0);
+        (Colour Tint, int Red, int Green)[] cases =
+        [
+            (new(0.5f, 1, 1), 0x800000, Green),
+            (new(1, 0.5f, 1, 0.5f), 0xFF8080, 0x80C080),
+            (Colour.White, Red, Green),
+        ];
+        foreach (var (tint, red, green) in cases)
+        {
+            (sprite.Colour, mesh.Colour) = (tint, tint);
+            foreach (int frames in new[] { 0, 40 })
+            {
+                rig.Step(frames);
+                Shows((-3.5f, 0.5f, red), (-2.5f, 0.5f, green), (2.5f, 0.5f, red), (3.5f, 0.5f, green));
+            }
+        }
+    }
+
     [Fact]
     public void A_visual_is_seen_only_through_its_opening()
     {
