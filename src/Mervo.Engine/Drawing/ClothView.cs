@@ -106,7 +106,7 @@ public sealed class ClothView(EditableMesh mesh) : Visual
             layer.Fill(projection.Raised, toWindow, Tint, creases, null, backAt);
         }
 
-        layer.DrawOn(painter.Canvas);
+        layer.DrawOn(painter.Canvas, painter.Brush(Colour.White));
     }
 
     protected override void OnDestroy()

@@ -27,6 +27,9 @@ internal sealed class ColouredTriangles(
     /// <summary>How many of the corners are in use.</summary>
     public int Count { get; set; } = corners.Length;
 
+    /// <summary>How many of the points are in use.</summary>
+    public int PointCount { get; set; } = points.Length;
+
     public int FirstBack { get; } = firstBack ?? points.Length;
 
     /// <summary>Draws them with the paint's picture, multiplied by their colours.</summary>
@@ -36,7 +39,7 @@ internal sealed class ColouredTriangles(
         fixed (SKColor* colours = Colours)
         fixed (ushort* triangles = corners)
         {
-            nint vertices = MakeVertices(SKVertexMode.Triangles, points.Length, places, pictured, colours, Count, triangles);
+            nint vertices = MakeVertices(SKVertexMode.Triangles, PointCount, places, pictured, colours, Count, triangles);
             DrawVertices(canvas.Handle, vertices, SKBlendMode.Modulate, paint.Handle);
             UnrefVertices(vertices);
         }

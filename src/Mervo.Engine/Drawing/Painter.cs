@@ -159,7 +159,7 @@ public sealed class Painter(Stage stage) : IDisposable
         else if (TriangleLayer(inWorld) is { } layer)
         {
             layer.Fill(mesh, ToWindow(toWorld), tint, raster.Texels, null, default);
-            layer.DrawOn(Canvas);
+            layer.DrawOn(Canvas, Brush(Colour.White));
         }
     }
 

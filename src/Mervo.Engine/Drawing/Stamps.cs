@@ -3,94 +3,124 @@ using SkiaSharp;
 namespace Mervo.Engine.Drawing;
 
 /// <summary>
-/// Many copies of one picture, each with its own pose and colour, drawn in a few calls instead of one each on the graphics
-/// card. The processor draws an upright copy with a colour of its own far quicker by itself, from pixels of its colour.
+/// Many copies of one picture, each with its own pose and colour, drawn together instead of one at a time: on the graphics
+/// card as an atlas, a few calls in all; on the processor, which sets up each copy of an atlas at a great cost, as two
+/// triangles each, filled at once.
 /// </summary>
 internal sealed class Stamps(Painter painter)
 {
     // Skia takes whole arrays, so every call draws this many, and those left over have no size.
     private const int PerCall = 32;
 
+    // Triangles count their corners in 16 bits.
+    private const int MostQuads = ushort.MaxValue / 4;
+
     private readonly SKRect[] areas = new SKRect[PerCall];
     private readonly SKRotationScaleMatrix[] poses = new SKRotationScaleMatrix[PerCall];
     private readonly SKColor[] colours = new SKColor[PerCall];
-    private readonly Colour[] tints = new Colour[PerCall];
-    private readonly SKRotationScaleMatrix[] atlasPoses = new SKRotationScaleMatrix[PerCall];
-    private readonly SKColor[] atlasColours = new SKColor[PerCall];
     private Raster raster = null!;
-    private SKMatrix placed;
+    private Matrix3x2 toWorld;
     private int count;
+    private ColouredTriangles quads = new([], [], [], isColoured: true);
+    private TriangleLayer? layer;
+
+    /// <summary>Starts on stamps that lie in a part of the world, of any number of pictures.</summary>
+    public void Open(Box inWorld) => layer = painter.IsOnCard ? null : painter.TriangleLayer(inWorld);
 
     /// <summary>Starts on a picture, in the units of something placed in the world.</summary>
-    public void Begin(Picture picture, in Matrix3x2 toWorld)
+    public void Begin(Picture picture, in Matrix3x2 placedIn)
     {
         raster = painter.Rasters[picture];
         Array.Fill(areas, SKRect.Create(raster.Image.Width, raster.Image.Height));
 
         // A stamp cannot be mirrored, so it is posed with y down, as its pixels are.
-        painter.Place(Matrix3x2.CreateScale(1, -1) * toWorld);
-        placed = painter.Canvas.TotalMatrix;
+        toWorld = Matrix3x2.CreateScale(1, -1) * placedIn;
+        painter.Place(toWorld);
     }
 
     public void Add(Vector2 position, float degrees, float scale, Colour colour)
     {
         var pose = raster.ToUnits * Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
         poses[count] = new SKRotationScaleMatrix(pose.M11, -pose.M12, pose.M31 + position.X, -pose.M32 - position.Y);
-        (colours[count], tints[count]) = (colour.ToSkia(), colour);
-        if (++count == PerCall)
-        {
-            Flush();
-        }
-    }
-
-    /// <summary>Draws what has been added.</summary>
-    public void Flush()
-    {
+        colours[count] = colour.ToSkia();
         if (painter.IsOnCard)
         {
-            DrawAtlas(0, count);
+            if (++count == PerCall)
+            {
+                Flush();
+            }
         }
         else
         {
-            // An upright copy is drawn by itself, from pixels of its colour, which the processor draws several times quicker
-            // than a copy in an atlas; a turned one costs it as much either way, and stays in the atlas.
-            int from = 0;
-            for (int i = 0; i < count; i++)
-            {
-                if (poses[i].SSin == 0 && poses[i].SCos > 0)
-                {
-                    DrawAtlas(from, i);
-                    DrawUpright(i);
-                    from = i + 1;
-                }
-            }
-
-            DrawAtlas(from, count);
+            AddQuad(poses[count], colours[count]);
         }
-
-        count = 0;
     }
 
-    private void DrawUpright(int stamp)
+    /// <summary>Draws what has been added of this picture, or on the processor makes it ready to be drawn.</summary>
+    public void Flush()
     {
-        var (pose, tint) = (poses[stamp], tints[stamp]);
-        painter.Canvas.SetMatrix(placed.PreConcat(SKMatrix.CreateScaleTranslation(pose.SCos, pose.SCos, pose.TX, pose.TY)));
-        var image = painter.Tinted(raster, ref tint) ?? raster.Image;
-
-        // Smoothed as the processor smooths an atlas, from the picture's own pixels alone at any size.
-        painter.Canvas.DrawImage(image, 0, 0, Raster.Plain, painter.Brush(tint));
-        painter.Canvas.SetMatrix(placed);
-    }
-
-    private void DrawAtlas(int from, int to)
-    {
-        if (to > from)
+        if (painter.IsOnCard && count > 0)
         {
-            Array.Copy(poses, from, atlasPoses, 0, to - from);
-            Array.Copy(colours, from, atlasColours, 0, to - from);
-            atlasPoses.AsSpan(to - from).Fill(poses[from] with { SCos = 0, SSin = 0 });
+            poses.AsSpan(count).Fill(poses[0] with { SCos = 0, SSin = 0 });
             var brush = painter.Brush(Colour.White);
-            painter.Canvas.DrawAtlas(raster.Image, areas, atlasPoses, atlasColours, SKBlendMode.Modulate, Raster.Shrunk, brush);
+            painter.Canvas.DrawAtlas(raster.Image, areas, poses, colours, SKBlendMode.Modulate, Raster.Shrunk, brush);
         }
+        else if (quads.Count > 0)
+        {
+            layer?.Fill(quads, painter.ToWindow(toWorld), Colour.White, raster.Texels, null, default);
+        }
+
+        (count, quads.Count, quads.PointCount) = (0, 0, 0);
+    }
+
+    /// <summary>Draws the stamps since <see cref="Open"/>.</summary>
+    public void Close()
+    {
+        layer?.DrawOn(painter.Canvas, painter.Brush(Colour.White));
+        layer = null;
+    }
+
+    // The picture's corners, posed, with its own corners as picture points.
+    private void AddQuad(SKRotationScaleMatrix pose, SKColor colour)
+    {
+        if (quads.PointCount == MostQuads * 4)
+        {
+            Flush();
+        }
+
+        int first = quads.PointCount;
+        if (first + 4 > quads.Points.Length)
+        {
+            Grow(Math.Max(8, 2 * quads.Points.Length / 4));
+        }
+
+        var (width, height) = (raster.Image.Width, raster.Image.Height);
+        Span<SKPoint> pixels = [new(0, 0), new(width, 0), new(width, height), new(0, height)];
+        var (posed, units) = (pose.ToMatrix(), raster.ToUnits);
+        for (int corner = 0; corner < 4; corner++)
+        {
+            quads.Points[first + corner] = posed.MapPoint(pixels[corner]);
+            var pixel = new Vector2(pixels[corner].X, pixels[corner].Y);
+            quads.PicturePoints[first + corner] = Vector2.Transform(pixel, units).ToSkia();
+            quads.Colours![first + corner] = colour;
+        }
+
+        ReadOnlySpan<int> halves = [0, 1, 2, 0, 2, 3];
+        for (int i = 0; i < halves.Length; i++)
+        {
+            quads.Corners[quads.Count + i] = (ushort)(first + halves[i]);
+        }
+
+        (quads.PointCount, quads.Count) = (first + 4, quads.Count + halves.Length);
+    }
+
+    private void Grow(int quadsMade)
+    {
+        var grown = new ColouredTriangles(new SKPoint[4 * quadsMade], new SKPoint[4 * quadsMade], new ushort[6 * quadsMade]);
+        quads.Points.CopyTo(grown.Points, 0);
+        quads.PicturePoints.CopyTo(grown.PicturePoints, 0);
+        quads.Colours!.CopyTo(grown.Colours!, 0);
+        quads.Corners.CopyTo(grown.Corners, 0);
+        (grown.Count, grown.PointCount, quads) = (quads.Count, quads.PointCount, grown);
     }
 }

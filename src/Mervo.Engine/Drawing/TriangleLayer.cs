@@ -71,7 +71,7 @@ internal sealed unsafe class TriangleLayer : IDisposable
         var byTint = new Vector4(tint.B * tint.A, tint.G * tint.A, tint.R * tint.A, tint.A) * 256;
         var toLayer = toWindow * Matrix3x2.CreateTranslation(-area.Left, -area.Top);
         var (toFront, toBack) = (front.ToTexels, Matrix3x2.CreateTranslation(-backAt) * (back?.ToTexels ?? default));
-        for (int i = 0; i < points.Length; i++)
+        for (int i = 0; i < list.PointCount; i++)
         {
             corners[i] = new Corner(
                 Vector2.Transform(new Vector2(points[i].X, points[i].Y), toLayer),
@@ -99,11 +99,11 @@ internal sealed unsafe class TriangleLayer : IDisposable
         Bands.Shared.Run((area.Height + RowsPerBand - 1) / RowsPerBand, fillBand);
     }
 
-    /// <summary>Draws what was filled over the canvas, where it was filled.</summary>
-    public void DrawOn(SKCanvas canvas)
+    /// <summary>Draws what was filled onto the canvas, where it was filled, as the paint blends.</summary>
+    public void DrawOn(SKCanvas canvas, SKPaint paint)
     {
         canvas.ResetMatrix();
-        canvas.DrawImage(image, SKRect.Create(area.Width, area.Height), area, Raster.Exact);
+        canvas.DrawImage(image, SKRect.Create(area.Width, area.Height), area, Raster.Exact, paint);
     }
 
     public void Dispose()

@@ -140,6 +140,7 @@ public sealed class Emitter(params Picture[] pictures) : Visual
     internal override void Draw(Painter painter)
     {
         var (stamps, tint) = (painter.Stamps, Tint);
+        stamps.Open(Bounds);
         foreach (var picture in distinctPictures)
         {
             stamps.Begin(picture, ToWorld);
@@ -153,6 +154,8 @@ public sealed class Emitter(params Picture[] pictures) : Visual
 
             stamps.Flush();
         }
+
+        stamps.Close();
     }
 
     protected override void OnDisable()
