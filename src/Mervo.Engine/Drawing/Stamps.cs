@@ -18,14 +18,14 @@ internal sealed class Stamps(Painter painter)
     private readonly SKRect[] areas = new SKRect[PerCall];
     private readonly SKRotationScaleMatrix[] poses = new SKRotationScaleMatrix[PerCall];
     private readonly SKColor[] colours = new SKColor[PerCall];
+    private readonly List<Batch> batches = [];
     private Raster raster = null!;
-    private Matrix3x2 toWorld;
     private int count;
-    private ColouredTriangles quads = new([], [], [], isColoured: true);
-    private TriangleLayer? layer;
+    private int batchesInUse;
+    private Batch? batch;
 
-    /// <summary>Starts on stamps that lie in a part of the world, of any number of pictures.</summary>
-    public void Open(Box inWorld) => layer = painter.IsOnCard ? null : painter.TriangleLayer(inWorld);
+    /// <summary>Starts on stamps of any number of pictures, which are drawn together once they are all added.</summary>
+    public void Open() => batchesInUse = 0;
 
     /// <summary>Starts on a picture, in the units of something placed in the world.</summary>
     public void Begin(Picture picture, in Matrix3x2 placedIn)
@@ -34,8 +34,9 @@ internal sealed class Stamps(Painter painter)
         Array.Fill(areas, SKRect.Create(raster.Image.Width, raster.Image.Height));
 
         // A stamp cannot be mirrored, so it is posed with y down, as its pixels are.
-        toWorld = Matrix3x2.CreateScale(1, -1) * placedIn;
+        var toWorld = Matrix3x2.CreateScale(1, -1) * placedIn;
         painter.Place(toWorld);
+        batch = painter.IsOnCard ? null : NextBatch(toWorld);
     }
 
     public void Add(Vector2 position, float degrees, float scale, Colour colour)
@@ -56,7 +57,7 @@ internal sealed class Stamps(Painter painter)
         }
     }
 
-    /// <summary>Draws what has been added of this picture, or on the processor makes it ready to be drawn.</summary>
+    /// <summary>On the graphics card, draws what has been added of this picture.</summary>
     public void Flush()
     {
         if (painter.IsOnCard && count > 0)
@@ -65,33 +66,63 @@ internal sealed class Stamps(Painter painter)
             var brush = painter.Brush(Colour.White);
             painter.Canvas.DrawAtlas(raster.Image, areas, poses, colours, SKBlendMode.Modulate, Raster.Shrunk, brush);
         }
-        else if (quads.Count > 0)
-        {
-            layer?.Fill(quads, painter.ToWindow(toWorld), Colour.White, raster.Texels, null, default);
-        }
 
-        (count, quads.Count, quads.PointCount) = (0, 0, 0);
+        count = 0;
     }
 
-    /// <summary>Draws the stamps since <see cref="Open"/>.</summary>
+    /// <summary>Draws the stamps since <see cref="Open"/>: on the processor, into one layer over just what they cover.</summary>
     public void Close()
     {
-        layer?.DrawOn(painter.Canvas, painter.Brush(Colour.White));
-        layer = null;
+        var covered = new Box(new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (int i = 0; i < batchesInUse; i++)
+        {
+            if (batches[i].Quads.Count > 0)
+            {
+                covered = covered.Including(batches[i].Covered.Transformed(batches[i].ToWorld));
+            }
+        }
+
+        if (covered.Min.X <= covered.Max.X && painter.TriangleLayer(covered) is { } layer)
+        {
+            for (int i = 0; i < batchesInUse; i++)
+            {
+                var (quads, toWorld) = (batches[i].Quads, batches[i].ToWorld);
+                layer.Fill(quads, painter.ToWindow(toWorld), Colour.White, batches[i].Raster.Texels, null, default);
+            }
+
+            layer.DrawOn(painter.Canvas, painter.Brush(Colour.White));
+        }
+
+        batchesInUse = 0;
+    }
+
+    private Batch NextBatch(in Matrix3x2 toWorld)
+    {
+        if (batchesInUse == batches.Count)
+        {
+            batches.Add(new Batch());
+        }
+
+        var next = batches[batchesInUse++];
+        (next.Raster, next.ToWorld) = (raster, toWorld);
+        next.Covered = new Box(new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        (next.Quads.Count, next.Quads.PointCount) = (0, 0);
+        return next;
     }
 
     // The picture's corners, posed, with its own corners as picture points.
     private void AddQuad(SKRotationScaleMatrix pose, SKColor colour)
     {
-        if (quads.PointCount == MostQuads * 4)
+        if (batch!.Quads.PointCount == MostQuads * 4)
         {
-            Flush();
+            batch = NextBatch(batch.ToWorld);
         }
 
+        var quads = batch.Quads;
         int first = quads.PointCount;
         if (first + 4 > quads.Points.Length)
         {
-            Grow(Math.Max(8, 2 * quads.Points.Length / 4));
+            quads = batch.Quads = Grown(quads, Math.Max(8, 2 * quads.Points.Length / 4));
         }
 
         var (width, height) = (raster.Image.Width, raster.Image.Height);
@@ -99,10 +130,12 @@ internal sealed class Stamps(Painter painter)
         var (posed, units) = (pose.ToMatrix(), raster.ToUnits);
         for (int corner = 0; corner < 4; corner++)
         {
-            quads.Points[first + corner] = posed.MapPoint(pixels[corner]);
+            var point = posed.MapPoint(pixels[corner]);
             var pixel = new Vector2(pixels[corner].X, pixels[corner].Y);
+            quads.Points[first + corner] = point;
             quads.PicturePoints[first + corner] = Vector2.Transform(pixel, units).ToSkia();
             quads.Colours![first + corner] = colour;
+            batch.Covered = batch.Covered.Including(new Vector2(point.X, point.Y));
         }
 
         ReadOnlySpan<int> halves = [0, 1, 2, 0, 2, 3];
@@ -114,13 +147,27 @@ internal sealed class Stamps(Painter painter)
         (quads.PointCount, quads.Count) = (first + 4, quads.Count + halves.Length);
     }
 
-    private void Grow(int quadsMade)
+    private static ColouredTriangles Grown(ColouredTriangles quads, int quadsMade)
     {
         var grown = new ColouredTriangles(new SKPoint[4 * quadsMade], new SKPoint[4 * quadsMade], new ushort[6 * quadsMade]);
         quads.Points.CopyTo(grown.Points, 0);
         quads.PicturePoints.CopyTo(grown.PicturePoints, 0);
         quads.Colours!.CopyTo(grown.Colours!, 0);
         quads.Corners.CopyTo(grown.Corners, 0);
-        (grown.Count, grown.PointCount, quads) = (quads.Count, quads.PointCount, grown);
+        (grown.Count, grown.PointCount) = (quads.Count, quads.PointCount);
+        return grown;
+    }
+
+    /// <summary>The stamps of one picture, posed in the units of one place, as the processor fills them.</summary>
+    private sealed class Batch
+    {
+        public ColouredTriangles Quads { get; set; } = new([], [], [], isColoured: true);
+
+        public Raster Raster { get; set; } = null!;
+
+        public Matrix3x2 ToWorld { get; set; }
+
+        /// <summary>In the units of that place.</summary>
+        public Box Covered { get; set; }
     }
 }

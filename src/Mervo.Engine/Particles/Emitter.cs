@@ -140,7 +140,7 @@ public sealed class Emitter(params Picture[] pictures) : Visual
     internal override void Draw(Painter painter)
     {
         var (stamps, tint) = (painter.Stamps, Tint);
-        stamps.Open(Bounds);
+        stamps.Open();
         foreach (var picture in distinctPictures)
         {
             stamps.Begin(picture, ToWorld);
