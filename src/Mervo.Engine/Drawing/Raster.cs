@@ -113,13 +113,7 @@ internal sealed class Raster : IDisposable
         if (seen.Copy is null && seen.Frames >= HeldFrames && tintedCopies < MostTints)
         {
             using var bitmap = new SKBitmap(Image.Info);
-            using (var canvas = new SKCanvas(bitmap))
-            using (var filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate))
-            using (var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src })
-            {
-                canvas.DrawImage(Image, 0, 0, Exact, paint);
-            }
-
+            LayTint(Image, tint, bitmap);
             bitmap.SetImmutable();
             seen.Copy = SKImage.FromBitmap(bitmap);
             tintedCopies++;
@@ -206,6 +200,15 @@ internal sealed class Raster : IDisposable
         Image.Dispose();
     }
 
+    /// <summary>Fills pixels of the image's size with its pixels multiplied by an opaque colour.</summary>
+    private static void LayTint(SKImage image, SKColor tint, SKBitmap into)
+    {
+        using var canvas = new SKCanvas(into);
+        using var filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+        using var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src };
+        canvas.DrawImage(image, 0, 0, Exact, paint);
+    }
+
     // Copies of the picture side by side, painted anew when the tint changes. Each painting has pixels of its own, since
     // a frame that is written down may show the same picture in two tints.
     private sealed class Layout(int across, int rows) : IDisposable
@@ -228,13 +231,7 @@ internal sealed class Raster : IDisposable
             if (tint != SKColors.White)
             {
                 // Tinted once, then copied by the quickest means.
-                tinted ??= new SKBitmap(from.Info);
-                using (var canvas = new SKCanvas(tinted))
-                using (var filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate))
-                using (var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src })
-                {
-                    canvas.DrawImage(from, 0, 0, Exact, paint);
-                }
+                LayTint(from, tint, tinted ??= new SKBitmap(from.Info));
 
                 source = tintedImage = SKImage.FromPixels(tinted.PeekPixels());
             }

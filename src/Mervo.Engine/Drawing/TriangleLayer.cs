@@ -35,9 +35,6 @@ internal sealed unsafe class TriangleLayer : IDisposable
 
     public TriangleLayer() => fillBand = FillBand;
 
-    /// <summary>The part of the window that it covers, in the window's pixels.</summary>
-    public SKRectI Area => area;
-
     /// <summary>Takes on a part of the window, with nothing in it yet.</summary>
     public void Begin(SKRectI covered)
     {
