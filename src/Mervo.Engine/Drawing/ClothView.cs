@@ -48,65 +48,43 @@ public sealed class ClothView(EditableMesh mesh) : Visual
     internal override void Draw(Painter painter)
     {
         projection.Under(Node.Matrix);
-        if (!painter.IsOnCard)
+        TriangleLayer? layer = null;
+        if (painter.IsOnCard)
         {
-            DrawOnProcessor(painter);
-            return;
+            PrepareShaders(painter.Rasters);
         }
+        else
+        {
+            // On the processor it is filled into pixels of its own, which take in its shadow too.
+            var area = Bounds.Grown(ClothProjection.OutlineWidth);
+            var shadow = ShadowOffset ?? Vector2.Zero;
+            if ((layer = painter.TriangleLayer(area.Including(new Box(area.Min + shadow, area.Max + shadow)))) is null)
+            {
+                return;
+            }
 
-        PrepareShaders(painter.Rasters);
+            PrepareTexels(painter.Rasters);
+        }
 
         // One picture is half the work of two.
-        var cloth = projection.ShowsOnlyFront ? frontOnly : sides;
+        var cloth = projection.ShowsOnlyFront ? Paint.Front : Paint.Sides;
         if (ShadowOffset is { } offset)
         {
-            Draw(painter, projection.Lit, cloth, Tint * ShadowColour, offset);
+            Fill(painter, layer, projection.Lit, cloth, Tint * ShadowColour, offset);
         }
 
         if (OutlinesFolds && projection.ShowsBothSides && projection.Swollen is { } swollen)
         {
-            Draw(painter, swollen, sides, Tint);
+            Fill(painter, layer, swollen, Paint.Sides, Tint);
         }
 
-        Draw(painter, projection.Lit, cloth, Tint);
-        if (creasesOnFront is not null)
+        Fill(painter, layer, projection.Lit, cloth, Tint);
+        if (Creases is not null)
         {
-            Draw(painter, projection.Raised, creasesOnFront, Tint);
-        }
-    }
-
-    // The same, filled into pixels of its own.
-    private void DrawOnProcessor(Painter painter)
-    {
-        var area = Bounds.Grown(ClothProjection.OutlineWidth);
-        var shadow = ShadowOffset ?? Vector2.Zero;
-        if (painter.TriangleLayer(area.Including(new Box(area.Min + shadow, area.Max + shadow))) is not { } layer)
-        {
-            return;
+            Fill(painter, layer, projection.Raised, Paint.CreasesOnFront, Tint);
         }
 
-        PrepareTexels(painter.Rasters);
-        var (front, back) = (shaded.Front!.Texels, shaded.Back!.Texels);
-        var toWindow = painter.ToWindow(Matrix3x2.CreateTranslation(Node.XY));
-        var backAt = new Vector2(0, ClothProjection.ToBackPicture);
-        if (ShadowOffset is { } offset)
-        {
-            var toShadow = painter.ToWindow(Matrix3x2.CreateTranslation(Node.XY + offset));
-            layer.Fill(projection.Lit, toShadow, Tint * ShadowColour, front, back, backAt);
-        }
-
-        if (OutlinesFolds && projection.ShowsBothSides && projection.Swollen is { } swollen)
-        {
-            layer.Fill(swollen, toWindow, Tint, front, back, backAt);
-        }
-
-        layer.Fill(projection.Lit, toWindow, Tint, front, back, backAt);
-        if (creasesOnFrontTexels is { } creases)
-        {
-            layer.Fill(projection.Raised, toWindow, Tint, creases, null, backAt);
-        }
-
-        layer.DrawOn(painter.Canvas, painter.Brush(Colour.White));
+        layer?.DrawOn(painter.Canvas, painter.Brush(Colour.White));
     }
 
     protected override void OnDestroy()
@@ -117,10 +95,23 @@ public sealed class ClothView(EditableMesh mesh) : Visual
 
     private static SKShader Once(Raster raster) => raster.Shader(SKShaderTileMode.Decal, SKShaderTileMode.Decal);
 
-    private void Draw(Painter painter, ColouredTriangles triangles, SKShader? shader, Colour tint, Vector2 offset = default)
+    // On the graphics card with its paint, on the processor into the layer with its pictures.
+    private void Fill(
+        Painter painter, TriangleLayer? layer, ColouredTriangles triangles, Paint paint, Colour tint, Vector2 offset = default)
     {
-        painter.Place(Matrix3x2.CreateTranslation(Node.XY + offset));
-        triangles.Draw(painter.Canvas, painter.Brush(tint, shader));
+        var toWorld = Matrix3x2.CreateTranslation(Node.XY + offset);
+        if (layer is null)
+        {
+            painter.Place(toWorld);
+            var shader = paint switch { Paint.Front => frontOnly, Paint.Sides => sides, _ => creasesOnFront };
+            triangles.Draw(painter.Canvas, painter.Brush(tint, shader));
+            return;
+        }
+
+        var (front, back) = paint == Paint.CreasesOnFront
+            ? (creasesOnFrontTexels!, null)
+            : (shaded.Front!.Texels, shaded.Back!.Texels);
+        layer.Fill(triangles, painter.ToWindow(toWorld), tint, front, back, new Vector2(0, ClothProjection.ToBackPicture));
     }
 
     // With both pictures side by side in one paint, triangles of either side can be drawn in any order in one call.
@@ -172,5 +163,12 @@ public sealed class ClothView(EditableMesh mesh) : Visual
         (frontOnly, sides, creasesOnFront) = (null, null, null);
         creasesOnFrontTexels?.Dispose();
         creasesOnFrontTexels = null;
+    }
+
+    private enum Paint
+    {
+        Front,
+        Sides,
+        CreasesOnFront,
     }
 }
