@@ -6,11 +6,11 @@ public sealed class CameraController : Behaviour, ISingleton
     /// <summary>The widest shape that the play takes: a wider screen shows more of the room at its sides, but no more play.</summary>
     public const float WidestPlay = 3f / 4;
 
-    /// <summary>Grows the view around its centre, instead of keeping its bottom edge.</summary>
     private const float UsualSize = 12;
     private const float UsualRatio = 0.6666667f;
     private const float UsualFixedRatio = 0.6673f;
 
+    /// <summary>Grows the view around its centre, instead of keeping its bottom edge.</summary>
     public bool centralWeight;
     public float defaultSize = UsualSize;
     public float defaultRatio = UsualRatio;
@@ -31,18 +31,21 @@ public sealed class CameraController : Behaviour, ISingleton
     }
 
     /// <summary>Half the width of the view that a camera with the usual settings takes on a screen of this shape.</summary>
-    public static float HalfWidthOn(float shape) => UsualSize / MathF.Min(UsualFixedRatio, shape) * UsualRatio * shape;
+    public static float HalfWidthOn(float shape) => SizeOn(MathF.Min(UsualFixedRatio, shape), UsualSize, UsualRatio) * shape;
 
     public void ChangeView(float screenAspect)
     {
         var camera = Node.Need<Camera>();
         float before = camera.Size;
-        camera.Size = defaultSize / screenAspect * defaultRatio;
+        camera.Size = SizeOn(screenAspect, defaultSize, defaultRatio);
         if (!centralWeight)
         {
             Node.Y += camera.Size - before;
         }
     }
+
+    // Half the view's height.
+    private static float SizeOn(float aspect, float size, float ratio) => size / aspect * ratio;
 
     // Done on loading, so that whatever is placed by the view at its start finds the final one.
     protected override void OnLoad() => ChangeView(MathF.Min(fixedRatio, Stage.Display.Shape));
