@@ -1,19 +1,18 @@
 namespace Mervo.Desktop;
 
 /// <summary>
-/// Which way of drawing a window takes, once OpenGL has said what draws for it. A graphics card keeps OpenGL, and so does
-/// a driver that draws on the processor but spreads each frame over all its cores: it is the quicker of the two in the
-/// bath, though it needs more memory. A driver that draws on one core is far slower than drawing with the processor
-/// directly, which takes several.
+/// Which way of drawing a window takes, once OpenGL has said what draws for it. A graphics card keeps OpenGL. A driver that
+/// draws on the processor, on one core or spread over several, gives way to drawing with the processor directly: that
+/// meets the frame's budget in every scene as well, and takes far less memory.
 /// </summary>
 public static class DrawingChoice
 {
-    // What OpenGL drivers that draw on a single core call themselves.
-    private static readonly string[] OneCoreRenderers = ["softpipe", "swrast", "software rasterizer"];
+    // What OpenGL drivers that draw on the processor call themselves, also beneath another layer such as one over Vulkan.
+    private static readonly string[] ProcessorRenderers = ["llvmpipe", "softpipe", "swrast", "software rasterizer"];
 
     /// <param name="renderer">What OpenGL names as its renderer.</param>
     public static Drawing For(string renderer) =>
-        OneCoreRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase))
+        ProcessorRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase))
             ? Drawing.Processor
             : Drawing.OpenGl;
 }

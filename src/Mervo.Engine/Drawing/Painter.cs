@@ -10,17 +10,26 @@ public sealed class Painter(Stage stage) : IDisposable
     private const float ShrunkBelow = 0.55f;
     private const int MostTints = 2048;
 
+    // A layer of turned pictures is drawn before it would take on this many times the pixels that they cover, and more.
+    private const float MostlyEmpty = 3;
+    private const float LeastLayer = 64 * 64;
+
     // In real pixels: the soft shade that the screen casts on the bars, so that they look like a mount, not a gap.
     private const float ShadeReach = 28;
     private const float ShadeDepth = 0.1f;
 
     private readonly SKPaint paint = new();
+    private readonly SKPaint plain = new();
     private readonly SKPaint pen = new() { IsAntialias = true };
     private readonly SKRoundRect outline = new();
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private readonly List<Visual> shown = [];
     private readonly List<TriangleLayer> triangleLayers = [];
+    private readonly ColouredTriangles quad = new(new SKPoint[4], new SKPoint[4], [0, 1, 2, 0, 2, 3], isColoured: false);
     private int triangleLayersInUse;
+    private SKCanvas canvas = null!;
+    private TriangleLayer? turned;
+    private long turnedPixels;
     private Matrix3x2 worldToWindow;
     private GRContext? card;
     private Opening? clip;
@@ -31,7 +40,15 @@ public sealed class Painter(Stage stage) : IDisposable
     /// <summary>Fills what the screen leaves of the window.</summary>
     public Colour Bars { get; set; } = Colour.Hex(0xFFF6E6);
 
-    internal SKCanvas Canvas { get; private set; } = null!;
+    /// <summary>The canvas, with every turned picture so far drawn on it.</summary>
+    internal SKCanvas Canvas
+    {
+        get
+        {
+            DrawTurnedPictures();
+            return canvas;
+        }
+    }
 
     internal RasterCache Rasters => stage.Rasters;
 
@@ -57,6 +74,7 @@ public sealed class Painter(Stage stage) : IDisposable
     public void Dispose()
     {
         paint.Dispose();
+        plain.Dispose();
         pen.Dispose();
         outline.Dispose();
         shade?.Dispose();
@@ -78,18 +96,18 @@ public sealed class Painter(Stage stage) : IDisposable
     {
         var window = SKRectI.Ceiling(inWorld.Transformed(worldToWindow).ToSkia(), outwards: true);
         var covered = SKRectI.Intersect(Canvas.DeviceClipBounds, window);
-        if (covered.IsEmpty)
-        {
-            return null;
-        }
+        return covered.IsEmpty ? null : NextLayer(covered);
+    }
 
+    private TriangleLayer NextLayer(SKRectI within)
+    {
         if (triangleLayersInUse == triangleLayers.Count)
         {
             triangleLayers.Add(new());
         }
 
         var layer = triangleLayers[triangleLayersInUse++];
-        layer.Begin(covered);
+        layer.Begin(within);
         return layer;
     }
 
@@ -118,6 +136,13 @@ public sealed class Painter(Stage stage) : IDisposable
     internal void DrawPicture(Picture picture, in Matrix3x2 toWorld, Colour tint)
     {
         var raster = Rasters[picture];
+        var toWindow = raster.ToUnits * toWorld * worldToWindow;
+        if (card is null && IsTurned(toWindow) && !IsShrunk(toWindow))
+        {
+            DrawTurned(raster, toWorld, tint);
+            return;
+        }
+
         DrawImage(Tinted(raster, ref tint) ?? raster.Image, raster.ToUnits, toWorld, tint);
     }
 
@@ -141,9 +166,8 @@ public sealed class Painter(Stage stage) : IDisposable
     internal void DrawImage(SKImage image, in Matrix3x2 toUnits, in Matrix3x2 toWorld, Colour tint)
     {
         var toWindow = toUnits * toWorld * worldToWindow;
-        bool shrunk = MathF.Abs(toWindow.GetDeterminant()) < ShrunkBelow * ShrunkBelow;
         Canvas.SetMatrix(toWindow.ToSkia());
-        var sampling = shrunk ? Raster.Shrunk : LiesOnPixels(toWindow) ? Raster.Exact : Raster.Plain;
+        var sampling = IsShrunk(toWindow) ? Raster.Shrunk : LiesOnPixels(toWindow) ? Raster.Exact : Raster.Plain;
         Canvas.DrawImage(image, 0, 0, sampling, Brush(tint));
     }
 
@@ -160,6 +184,55 @@ public sealed class Painter(Stage stage) : IDisposable
         {
             layer.Fill(mesh, ToWindow(toWorld), tint, raster.Texels, null, default);
             layer.DrawOn(Canvas, Brush(Colour.White));
+        }
+    }
+
+    // Skia on the processor draws a turned picture by far its slowest means, so it is filled as two triangles instead, in
+    // the same smoothed pixels and tint. Turned pictures that are drawn one after another share a layer, which is drawn
+    // once anything else is, or once it would be mostly empty.
+    private void DrawTurned(Raster raster, in Matrix3x2 toWorld, Colour tint)
+    {
+        var units = raster.ToUnits;
+        var toWindow = units * toWorld * worldToWindow;
+        var (width, height) = (raster.Image.Width, raster.Image.Height);
+        Span<Vector2> pixels = [new(0, 0), new(width, 0), new(width, height), new(0, height)];
+        for (int corner = 0; corner < 4; corner++)
+        {
+            quad.Points[corner] = pixels[corner].ToSkia();
+            quad.PicturePoints[corner] = Vector2.Transform(pixels[corner], units).ToSkia();
+        }
+
+        var onWindow = new Box(Vector2.Zero, new Vector2(width, height)).Transformed(toWindow);
+        long covered = (long)(onWindow.Size.X * onWindow.Size.Y);
+        if (turned is { Covered: var before } && !before.IsEmpty)
+        {
+            var together = SKRect.Union(before, onWindow.ToSkia());
+            if (together.Width * together.Height > MostlyEmpty * (turnedPixels + covered) + LeastLayer)
+            {
+                DrawTurnedPictures();
+            }
+        }
+
+        if (paint.BlendMode != SKBlendMode.SrcOver)
+        {
+            // A coat blends with what is below, so it goes on by itself.
+            var layer = NextLayer(canvas.DeviceClipBounds);
+            layer.Fill(quad, toWindow, tint, raster.Texels, null, default);
+            layer.DrawOn(canvas, Brush(Colour.White));
+            return;
+        }
+
+        turned ??= NextLayer(canvas.DeviceClipBounds);
+        turned.Fill(quad, toWindow, tint, raster.Texels, null, default);
+        turnedPixels += covered;
+    }
+
+    private void DrawTurnedPictures()
+    {
+        if (turned is { } layer)
+        {
+            (turned, turnedPixels) = (null, 0);
+            layer.DrawOn(canvas, plain);
         }
     }
 
@@ -205,6 +278,10 @@ public sealed class Painter(Stage stage) : IDisposable
         canvas.DrawRect(new SKRect(0, from, 1, to), pen);
     }
 
+    private static bool IsShrunk(in Matrix3x2 toWindow) => MathF.Abs(toWindow.GetDeterminant()) < ShrunkBelow * ShrunkBelow;
+
+    private static bool IsTurned(in Matrix3x2 toWindow) => MathF.Abs(toWindow.M12) + MathF.Abs(toWindow.M21) > 1e-4f;
+
     private static bool LiesOnPixels(in Matrix3x2 m) =>
         MathF.Abs(m.M11 - 1) + MathF.Abs(m.M22 - 1) + MathF.Abs(m.M12) + MathF.Abs(m.M21) < 1e-4f
         && Vector2.Distance(m.Translation, Vector2.Round(m.Translation)) < 0.05f;
@@ -227,9 +304,9 @@ public sealed class Painter(Stage stage) : IDisposable
 
     private void PaintView(SKCanvas canvas, Box view, Box viewport)
     {
-        if (Canvas != canvas)
+        if (this.canvas != canvas)
         {
-            (Canvas, card) = (canvas, canvas.Context as GRContext);
+            (this.canvas, card) = (canvas, canvas.Context as GRContext);
         }
 
         worldToWindow = Matrix3x2.CreateTranslation(-view.Min.X, -view.Max.Y)
@@ -249,6 +326,7 @@ public sealed class Painter(Stage stage) : IDisposable
         }
 
         ClipTo(null);
+        DrawTurnedPictures();
         canvas.Restore();
     }
 
@@ -336,6 +414,7 @@ public sealed class Painter(Stage stage) : IDisposable
 
     private void DrawCoats(Material material)
     {
+        DrawTurnedPictures();
         paint.BlendMode = SKBlendMode.SrcATop;
         foreach (var coat in material.Coats)
         {

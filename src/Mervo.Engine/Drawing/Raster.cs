@@ -209,12 +209,13 @@ internal sealed class Raster : IDisposable
         canvas.DrawImage(image, 0, 0, Exact, paint);
     }
 
-    // Copies of the picture side by side, painted anew when the tint changes. Each painting has pixels of its own, since
-    // a frame that is written down may show the same picture in two tints.
+    // Copies of the picture side by side, painted anew when the tint changes. A frame is drawn before the next is written
+    // down, so a later frame paints over the same pixels; the surface keeps a copy for a frame that is still to be drawn,
+    // as when it shows the picture in two tints.
     private sealed class Layout(int across, int rows) : IDisposable
     {
+        private SKSurface? pixels;
         private SKBitmap? tinted;
-        private SKImage? image;
 
         public int Across => across;
 
@@ -232,28 +233,25 @@ internal sealed class Raster : IDisposable
             {
                 // Tinted once, then copied by the quickest means.
                 LayTint(from, tint, tinted ??= new SKBitmap(from.Info));
-
-                source = tintedImage = SKImage.FromPixels(tinted.PeekPixels());
+                using var tintedPixels = tinted.PeekPixels();
+                source = tintedImage = SKImage.FromPixels(tintedPixels);
             }
 
             Shader?.Dispose();
-            image?.Dispose();
-            using var pixels = new SKBitmap(from.Info.WithSize(across * from.Width, rows * from.Height));
-            using (var canvas = new SKCanvas(pixels))
+            pixels ??= SKSurface.Create(from.Info.WithSize(across * from.Width, rows * from.Height));
             using (var paint = new SKPaint { BlendMode = SKBlendMode.Src })
             {
                 for (int row = 0; row < rows; row++)
                 {
                     for (int column = 0; column < across; column++)
                     {
-                        canvas.DrawImage(source, column * from.Width, row * from.Height, Exact, paint);
+                        pixels.Canvas.DrawImage(source, column * from.Width, row * from.Height, Exact, paint);
                     }
                 }
             }
 
             tintedImage?.Dispose();
-            pixels.SetImmutable();
-            image = SKImage.FromBitmap(pixels);
+            using var image = pixels.Snapshot();
             Shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling, toUnits);
             Tint = tint;
         }
@@ -261,7 +259,7 @@ internal sealed class Raster : IDisposable
         public void Dispose()
         {
             Shader?.Dispose();
-            image?.Dispose();
+            pixels?.Dispose();
             tinted?.Dispose();
         }
     }

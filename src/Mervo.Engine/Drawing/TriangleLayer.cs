@@ -9,7 +9,8 @@ namespace Mervo.Engine.Drawing;
 /// Pixels in memory that the processor fills with coloured, painted triangles, and that are then drawn over the canvas in
 /// one piece. Skia on the processor sets up each such triangle at the cost of many pixels; here one costs hardly more than
 /// the pixels it covers, and the rows are shared out among the cores. Like Skia's, its triangles have hard edges, and a
-/// pixel on an edge that two share is filled once.
+/// pixel on an edge that two share is filled once. The triangles are gathered first, in the window's pixels, and filled
+/// when the layer is drawn, over just what they cover.
 /// </summary>
 internal sealed unsafe class TriangleLayer : IDisposable
 {
@@ -28,33 +29,28 @@ internal sealed unsafe class TriangleLayer : IDisposable
     private int stride;
     private int rows;
     private SKImage? image;
+    private SKRectI bounds;
     private SKRectI area;
     private Corner[] corners = [];
     private Triangle[] triangles = [];
     private int triangleCount;
 
+
     public TriangleLayer() => fillBand = FillBand;
 
-    /// <summary>Takes on a part of the window, with nothing in it yet.</summary>
-    public void Begin(SKRectI covered)
-    {
-        // It grows by whole blocks, so that a thing that grows a little on each frame seldom has it made anew.
-        if (covered.Width > stride || covered.Height > rows)
-        {
-            Grow(Math.Max(InBlocks(covered.Width), stride), Math.Max(InBlocks(covered.Height), rows));
-        }
+    /// <summary>The window's pixels that its triangles cover so far.</summary>
+    public SKRectI Covered => area;
 
-        area = covered;
-        for (int y = 0; y < covered.Height; y++)
-        {
-            new Span<uint>(pixels + y * stride, covered.Width).Clear();
-        }
+    /// <summary>Takes on a part of the window, which its triangles are cut to, with nothing in it yet.</summary>
+    public void Begin(SKRectI within)
+    {
+        (bounds, area, triangleCount) = (within, SKRectI.Empty, 0);
     }
 
     /// <summary>
-    /// Fills the triangles in their order, each over what is there already: its picture at each pixel, multiplied by the
-    /// colours of its corners and the tint. Triangles at or after the first back take their picture from the back, whose
-    /// picture points start at <paramref name="backAt"/>; without a back they are left out.
+    /// Adds triangles, to be filled in their order after those before, each over what is there already: its picture at each
+    /// pixel, multiplied by the colours of its corners and the tint. Triangles at or after the first back take their picture
+    /// from the back, whose picture points start at <paramref name="backAt"/>; without a back they are left out.
     /// </summary>
     public void Fill(ColouredTriangles list, in Matrix3x2 toWindow, Colour tint, Texels front, Texels? back, Vector2 backAt)
     {
@@ -66,41 +62,56 @@ internal sealed unsafe class TriangleLayer : IDisposable
 
         // What the tint does, and then the paint's opacity, is the same multiple at every corner.
         var byTint = new Vector4(tint.B * tint.A, tint.G * tint.A, tint.R * tint.A, tint.A) * 256;
-        var toLayer = toWindow * Matrix3x2.CreateTranslation(-area.Left, -area.Top);
         var (toFront, toBack) = (front.ToTexels, Matrix3x2.CreateTranslation(-backAt) * (back?.ToTexels ?? default));
         for (int i = 0; i < list.PointCount; i++)
         {
             corners[i] = new Corner(
-                Vector2.Transform(new Vector2(points[i].X, points[i].Y), toLayer),
+                Vector2.Transform(new Vector2(points[i].X, points[i].Y), toWindow),
                 Vector2.Transform(new Vector2(picturePoints[i].X, picturePoints[i].Y), i < list.FirstBack ? toFront : toBack),
                 (colours is null ? Vector4.One : Premultiplied(colours[i])) * byTint);
         }
 
-        if (triangles.Length < list.Count / 3)
+        if (triangles.Length < triangleCount + list.Count / 3)
         {
-            triangles = new Triangle[list.Corners.Length / 3];
+            Array.Resize(ref triangles, triangleCount + list.Corners.Length / 3);
         }
 
-        triangleCount = 0;
         var order = list.Corners;
         for (int i = 0; i + 2 < list.Count; i += 3)
         {
             var (a, b, c) = (order[i], order[i + 1], order[i + 2]);
             if ((a >= list.FirstBack ? back : front) is { } texels
-                && Triangle.Set(corners[a], corners[b], corners[c], texels, area.Height) is { } triangle)
+                && Triangle.Set(corners[a], corners[b], corners[c], texels, bounds) is { } triangle)
             {
                 triangles[triangleCount++] = triangle;
+                area = area.IsEmpty ? triangle.Covered : SKRectI.Union(area, triangle.Covered);
             }
+        }
+    }
+
+    /// <summary>Fills the triangles, and draws them onto the canvas where they are, as the paint blends.</summary>
+    public void DrawOn(SKCanvas canvas, SKPaint paint)
+    {
+        if (area.IsEmpty)
+        {
+            return;
+        }
+
+        // It grows by whole blocks, so that a thing that grows a little on each frame seldom has it made anew.
+        if (area.Width > stride || area.Height > rows)
+        {
+            Grow(Math.Max(InBlocks(area.Width), stride), Math.Max(InBlocks(area.Height), rows));
+        }
+
+        for (int y = 0; y < area.Height; y++)
+        {
+            new Span<uint>(pixels + y * stride, area.Width).Clear();
         }
 
         Bands.Shared.Run((area.Height + RowsPerBand - 1) / RowsPerBand, fillBand);
-    }
-
-    /// <summary>Draws what was filled onto the canvas, where it was filled, as the paint blends.</summary>
-    public void DrawOn(SKCanvas canvas, SKPaint paint)
-    {
         canvas.ResetMatrix();
         canvas.DrawImage(image, SKRect.Create(area.Width, area.Height), area, Raster.Exact, paint);
+        triangleCount = 0;
     }
 
     public void Dispose()
@@ -137,7 +148,7 @@ internal sealed unsafe class TriangleLayer : IDisposable
 
     private void FillBand(int band)
     {
-        int top = band * RowsPerBand, bottom = Math.Min(top + RowsPerBand, area.Height);
+        int top = area.Top + band * RowsPerBand, bottom = Math.Min(top + RowsPerBand, area.Bottom);
         for (int i = 0; i < triangleCount; i++)
         {
             ref readonly var triangle = ref triangles[i];
@@ -157,7 +168,7 @@ internal sealed unsafe class TriangleLayer : IDisposable
         int across = picture.Stride;
         uint lastX = (uint)picture.Width - 1, lastY = (uint)picture.Height - 1;
         var full = Vector128.Create((ushort)256);
-        int du = Whole(triangle.TexelRight.X * One), dv = Whole(triangle.TexelRight.Y * One), width = area.Width;
+        int du = Whole(triangle.TexelRight.X * One), dv = Whole(triangle.TexelRight.Y * One);
         var (colourStep, above) = (Fixed(triangle.ColourRight), Vector128.Create(Above));
         for (int y = firstRow; y < endRow; y++)
         {
@@ -167,13 +178,14 @@ internal sealed unsafe class TriangleLayer : IDisposable
                 ? triangle.Top.X + (middleOfRow - triangle.Top.Y) * triangle.UpperSlope
                 : triangle.Middle.X + (middleOfRow - triangle.Middle.Y) * triangle.LowerSlope;
             var (leftEdge, rightEdge) = onLong < onShort ? (onLong, onShort) : (onShort, onLong);
-            int firstColumn = Math.Max(0, Whole(MathF.Ceiling(leftEdge - 0.5f)));
-            int endColumn = Math.Min(width, Whole(MathF.Ceiling(rightEdge - 0.5f)));
+            int firstColumn = Math.Max(area.Left, Whole(MathF.Ceiling(leftEdge - 0.5f)));
+            int endColumn = Math.Min(area.Right, Whole(MathF.Ceiling(rightEdge - 0.5f)));
             var from = new Vector2(firstColumn + 0.5f, middleOfRow) - triangle.Origin;
             var texel = (triangle.Texel + triangle.TexelRight * from.X + triangle.TexelDown * from.Y) * One;
             var colour = Fixed(triangle.Colour + triangle.ColourRight * from.X + triangle.ColourDown * from.Y) + above;
             int u = Whole(MathF.Round(texel.X)), v = Whole(MathF.Round(texel.Y));
-            for (uint* pixel = pixels + y * stride + firstColumn, end = pixel + (endColumn - firstColumn); pixel < end; pixel++)
+            uint* pixel = pixels + (y - area.Top) * stride + (firstColumn - area.Left);
+            for (uint* end = pixel + (endColumn - firstColumn); pixel < end; pixel++)
             {
                 int column = u >> Fraction, line = v >> Fraction;
                 ulong upper, lower;
@@ -241,6 +253,9 @@ internal sealed unsafe class TriangleLayer : IDisposable
 
         public int EndRow { get; init; }
 
+        /// <summary>The pixels that it may fill, in whole rows and columns.</summary>
+        public SKRectI Covered { get; init; }
+
         /// <summary>Where the texel and colour are as given.</summary>
         public Vector2 Origin { get; init; }
 
@@ -260,8 +275,8 @@ internal sealed unsafe class TriangleLayer : IDisposable
 
         private static float Slope(Vector2 upper, Vector2 lower) => (lower.X - upper.X) / (lower.Y - upper.Y);
 
-        /// <summary>Nothing where it covers no row of the layer, or no area.</summary>
-        public static Triangle? Set(in Corner first, in Corner second, in Corner third, Texels texels, int height)
+        /// <summary>Nothing where it covers no row within the bounds, or no area.</summary>
+        public static Triangle? Set(in Corner first, in Corner second, in Corner third, Texels texels, SKRectI bounds)
         {
             var (alongB, alongC) = (second.Place - first.Place, third.Place - first.Place);
             float doubleArea = Cross(alongB, alongC);
@@ -286,9 +301,13 @@ internal sealed unsafe class TriangleLayer : IDisposable
                 (top, middle) = (middle, top);
             }
 
-            int firstRow = Math.Max(0, (int)MathF.Ceiling(top.Y - 0.5f));
-            int endRow = Math.Min(height, (int)MathF.Ceiling(bottom.Y - 0.5f));
-            if (firstRow >= endRow)
+            int firstRow = Math.Max(bounds.Top, (int)MathF.Ceiling(top.Y - 0.5f));
+            int endRow = Math.Min(bounds.Bottom, (int)MathF.Ceiling(bottom.Y - 0.5f));
+            float left = MathF.Min(first.Place.X, MathF.Min(second.Place.X, third.Place.X));
+            float right = MathF.Max(first.Place.X, MathF.Max(second.Place.X, third.Place.X));
+            int firstColumn = Math.Max(bounds.Left, (int)MathF.Ceiling(left - 0.5f));
+            int endColumn = Math.Min(bounds.Right, (int)MathF.Ceiling(right - 0.5f));
+            if (firstRow >= endRow || firstColumn >= endColumn)
             {
                 return null;
             }
@@ -305,6 +324,7 @@ internal sealed unsafe class TriangleLayer : IDisposable
                 LowerSlope = Slope(middle, bottom),
                 FirstRow = firstRow,
                 EndRow = endRow,
+                Covered = new SKRectI(firstColumn, firstRow, endColumn, endRow),
                 Origin = first.Place,
                 Texel = first.Texel - new Vector2(0.5f),
                 TexelRight = (texelB * alongC.Y - texelC * alongB.Y) / doubleArea,

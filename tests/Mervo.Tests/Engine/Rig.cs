@@ -54,12 +54,26 @@ internal sealed class Rig : IDevice, IDisposable
 
     public void Wait(float seconds) => Step(Clock.FramesIn(seconds));
 
-    /// <summary>Paints the window on white.</summary>
-    public Snapshot Look()
+    /// <summary>
+    /// Paints the window on white. A frame that is written down is drawn after it has all been painted, as the window on the
+    /// processor does.
+    /// </summary>
+    public Snapshot Look(bool writtenDown = false)
     {
         var bitmap = new SKBitmap((int)Stage.Display.WindowSize.X, (int)Stage.Display.WindowSize.Y);
         using var canvas = new SKCanvas(bitmap);
-        painter.Paint(canvas);
+        if (writtenDown)
+        {
+            using var recorder = new SKPictureRecorder();
+            painter.Paint(recorder.BeginRecording(SKRect.Create(bitmap.Width, bitmap.Height)));
+            using var frame = recorder.EndRecording();
+            canvas.DrawPicture(frame);
+        }
+        else
+        {
+            painter.Paint(canvas);
+        }
+
         return new Snapshot(bitmap, Stage.Display, Camera.Main);
     }
 

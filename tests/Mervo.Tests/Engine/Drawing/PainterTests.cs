@@ -37,6 +37,19 @@ public sealed class PainterTests : IDisposable
         Shows((-1.5f, 4.5f, Red), (-1.5f, 7.5f, Green), (0.5f, 0.5f, Red), (-4, 0, 0x0080FF), (4, 0, 0x808080), (0, -4, White));
     }
 
+    // On the processor turned pictures are filled into a layer of their own, which must not take them out of their order.
+    [Fact]
+    public void Turned_pictures_keep_their_place_among_the_others()
+    {
+        Put(new Sprite(Square(Red)), 0, 0).Node.Turned(45);
+        Put(new Sprite(Square(Blue)), 0.5f, 0, z: -1);
+        Put(new Sprite(Square(Green)), 1, 0, z: -2).Node.Turned(10);
+        Put(new Sprite(Square(Black)) { Alpha = 0.5f }, 4, 0).Node.Turned(30);
+        Put(new Sprite(Square(Red)), 4.5f, 0, z: -1).Node.Turned(-20);
+
+        Shows((-1.2f, 0, Red), (-0.2f, 0.8f, Blue), (0.8f, 0, Green), (3.4f, 0, 0x808080), (4.6f, 0, Red), (6, 0, White));
+    }
+
     [Fact]
     public void An_own_material_leaves_the_shared_one_alone()
     {
@@ -141,6 +154,29 @@ public sealed class PainterTests : IDisposable
         {
             tiles.Material.Colour = tint;
             Shows((-0.5f, 0.5f, red), (2.5f, 2.5f, green), (0.5f, -0.5f, blue), (4.5f, 0.5f, White));
+        }
+    }
+
+    // The repeated copies are painted over when the tint changes on a later frame, once the frame that showed them has been
+    // drawn. Two tints in one frame each keep pixels of their own.
+    [Fact]
+    public void Tiles_of_one_picture_in_two_tints_keep_each_its_own_in_a_frame_written_down()
+    {
+        var (area, tile) = (Box.Around(default, new(4, 4)), Flag);
+        var left = Put(new TiledSprite(area) { Material = new Material { MainTexture = tile } }, -3, 0);
+        var right = Put(new TiledSprite(area) { Material = new Material { MainTexture = tile } }, 3, 0);
+        (Colour Left, Colour Right, int LeftRed, int RightRed)[] frames =
+        [
+            (new(0.5f, 1, 1), new(0, 1, 1), 0x800000, 0x000000),
+            (new(0, 1, 1), new(0.5f, 1, 1), 0x000000, 0x800000),
+            (new(1, 1, 1), new(0.25f, 1, 1), Red, 0x400000),
+        ];
+        foreach (var (leftTint, rightTint, leftRed, rightRed) in frames)
+        {
+            (left.Material.Colour, right.Material.Colour) = (leftTint, rightTint);
+            rig.Step();
+            using var look = rig.Look(writtenDown: true);
+            look.Shows((-3.5f, 0.5f, leftRed), (-2.5f, 0.5f, Green), (2.5f, 0.5f, rightRed), (3.5f, 0.5f, Green));
         }
     }
 
