@@ -26,7 +26,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="NoDisplayException"/>
     public GameWindow(Vector2 size, bool waitsForDisplay = true, Drawing? drawing = null)
     {
-        if (drawing != Drawing.Processor && TryOpenGl(size, waitsForDisplay, drawing is null) is var (glWindow, gl))
+        bool triesOpenGl = drawing == Drawing.OpenGl || (drawing is null && DrawingChoice.MayHaveCard());
+        if (triesOpenGl && TryOpenGl(size, waitsForDisplay, drawing is null) is var (glWindow, gl))
         {
             window = (SDL_Window*)glWindow;
             surface = gl;

@@ -22,9 +22,29 @@ internal sealed class RasterCache
         return made;
     }
 
-    /// <summary>One by one and after a pause, which leaves the processor to a scene's first frames.</summary>
-    public static Task<(Picture, Raster)[]> MakeAtLeisure(Picture[] pictures, float density) =>
-        Task.Delay(LeisurelyPause).ContinueWith(_ => Array.ConvertAll(pictures, each => (each, new Raster(each, density))));
+    /// <summary>
+    /// One by one and after a pause, which leaves the processor to a scene's first frames. Once it is no longer wanted it
+    /// stops, lets go of what it made, and has nothing.
+    /// </summary>
+    public static Task<(Picture, Raster)[]> MakeAtLeisure(Picture[] pictures, float density, CancellationToken unwanted) =>
+        Task.Delay(LeisurelyPause, unwanted).ContinueWith(
+            _ =>
+            {
+                var made = new List<(Picture, Raster)>(pictures.Length);
+                foreach (var picture in pictures)
+                {
+                    if (unwanted.IsCancellationRequested)
+                    {
+                        made.ForEach(each => each.Item2.Dispose());
+                        return [];
+                    }
+
+                    made.Add((picture, new Raster(picture, density)));
+                }
+
+                return made.ToArray();
+            },
+            TaskScheduler.Default);
 
     public Picture[] Missing(IEnumerable<Picture> wanted, float wantedDensity) =>
         [.. wanted.Where(picture => wantedDensity != density || !rasters.ContainsKey(picture))];

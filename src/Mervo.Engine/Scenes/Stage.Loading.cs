@@ -13,7 +13,7 @@ public sealed partial class Stage
     private readonly HashSet<Sound> soundsPerScene = [];
     private SceneDefinition? requested;
     private SceneLoad? loading;
-    private (Task<(Picture, Raster)[]> Rasters, float Density)? stragglers;
+    private (Task<(Picture, Raster)[]> Rasters, float Density, CancellationTokenSource Unwanted)? stragglers;
     private long earliestSwitch;
     private Vector2 windowSeen;
     private long windowSteadySince;
@@ -76,9 +76,10 @@ public sealed partial class Stage
             SwitchTo(load);
         }
 
-        if (stragglers is ({ IsCompletedSuccessfully: true } made, var density))
+        if (stragglers is ({ IsCompletedSuccessfully: true } made, var density, var unwanted))
         {
             stragglers = null;
+            unwanted.Dispose();
             Rasters.Add(made.Result, density);
         }
     }
@@ -97,6 +98,29 @@ public sealed partial class Stage
         }
     }
 
+    // The last scene's pictures that came late, or are still to come, belong to no scene now.
+    private void LetStragglersGo()
+    {
+        if (stragglers is var (made, _, unwanted))
+        {
+            stragglers = null;
+            unwanted.Cancel();
+            made.ContinueWith(
+                finished =>
+                {
+                    foreach (var (_, raster) in finished.Result)
+                    {
+                        raster.Dispose();
+                    }
+
+                    unwanted.Dispose();
+                },
+                CancellationToken.None,
+                TaskContinuationOptions.OnlyOnRanToCompletion,
+                TaskScheduler.Default);
+        }
+    }
+
     private void SwitchTo(SceneLoad load)
     {
         var rasters = load.Rasters.GetAwaiter().GetResult();
@@ -111,7 +135,9 @@ public sealed partial class Stage
             sound.Forget();
         }
 
-        stragglers = (RasterCache.MakeAtLeisure(load.LaterPictures, load.Density), load.Density);
+        LetStragglersGo();
+        var unwanted = new CancellationTokenSource();
+        stragglers = (RasterCache.MakeAtLeisure(load.LaterPictures, load.Density, unwanted.Token), load.Density, unwanted);
         earliestSwitch = Frame + Clock.FramesIn(load.Definition.ShownAtLeast);
         Scene = load.Root;
         Scene.Enter(this);

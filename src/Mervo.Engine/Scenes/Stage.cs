@@ -117,6 +117,7 @@ public sealed partial class Stage : IDisposable
         Scene.DestroyNow();
         Kept.DestroyNow();
         Settings.Save();
+        LetStragglersGo();
         Rasters.Clear();
         current = null;
     }
