@@ -17,8 +17,11 @@ internal sealed class RasterCache
 
     public static (Picture, Raster)[] Make(Picture[] pictures, float density)
     {
+        // Left to itself, the loop keeps asking for more threads than there are cores, and each one that it is given stays
+        // and keeps memory of its own.
         var made = new (Picture, Raster)[pictures.Length];
-        Parallel.For(0, pictures.Length, i => made[i] = (pictures[i], new Raster(pictures[i], density)));
+        var cores = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
+        Parallel.For(0, pictures.Length, cores, i => made[i] = (pictures[i], new Raster(pictures[i], density)));
         return made;
     }
 
