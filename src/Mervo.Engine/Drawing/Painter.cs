@@ -13,6 +13,7 @@ public sealed class Painter(Stage stage) : IDisposable
     // A layer of turned pictures is drawn before it would take on this many times the pixels that they cover, and more.
     private const float MostlyEmpty = 3;
     private const float LeastLayer = 64 * 64;
+    private const int PaintingsBetweenTidyings = 120;
 
     // In real pixels: the soft shade that the screen casts on the bars, so that they look like a mount, not a gap.
     private const float ShadeReach = 28;
@@ -30,6 +31,7 @@ public sealed class Painter(Stage stage) : IDisposable
     private SKCanvas canvas = null!;
     private TriangleLayer? turned;
     private long turnedPixels;
+    private long paintings;
     private Matrix3x2 worldToWindow;
     private GRContext? card;
     private Opening? clip;
@@ -61,6 +63,12 @@ public sealed class Painter(Stage stage) : IDisposable
     public void Paint(SKCanvas canvas)
     {
         triangleLayersInUse = 0;
+        if (++paintings % PaintingsBetweenTidyings == 0)
+        {
+            // Each layer keeps what the largest thing it was used for needed, and the things on show change.
+            triangleLayers.ForEach(layer => layer.Tidy());
+        }
+
         canvas.Clear(Bars.ToSkia());
         ShadeBars(canvas, stage.Display.Viewport);
         if (stage.Singleton<MainCamera>() is { } camera)

@@ -34,9 +34,24 @@ internal sealed unsafe class TriangleLayer : IDisposable
     private Corner[] corners = [];
     private Triangle[] triangles = [];
     private int triangleCount;
+    private long mostUsed;
 
 
     public TriangleLayer() => fillBand = FillBand;
+
+    /// <summary>
+    /// Lets go of its pixels where the frames since it was last tidied have needed far fewer, or none. They are made anew
+    /// when they are needed again.
+    /// </summary>
+    public void Tidy()
+    {
+        if ((long)stride * rows > 2 * mostUsed + GrowthBlock * GrowthBlock)
+        {
+            Dispose();
+        }
+
+        mostUsed = 0;
+    }
 
     /// <summary>The window's pixels that its triangles cover so far.</summary>
     public SKRectI Covered => area;
@@ -98,6 +113,7 @@ internal sealed unsafe class TriangleLayer : IDisposable
         }
 
         // It grows by whole blocks, so that a thing that grows a little on each frame seldom has it made anew.
+        mostUsed = Math.Max(mostUsed, (long)area.Width * area.Height);
         if (area.Width > stride || area.Height > rows)
         {
             Grow(Math.Max(InBlocks(area.Width), stride), Math.Max(InBlocks(area.Height), rows));
