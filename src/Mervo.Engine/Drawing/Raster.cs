@@ -46,7 +46,8 @@ internal sealed class Raster : IDisposable
 
         // In the processor's own order of colours, which lets it draw the pixels by its quickest ways.
         var layout = new SKImageInfo((int)pixels.X, (int)pixels.Y, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        using var bitmap = new SKBitmap(layout);
+        using var bitmap = new SKBitmap();
+        PixelMemory.Install(bitmap, layout);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Translate(-corner.X, -corner.Y);
