@@ -11,7 +11,6 @@ public static class DrawingChoice
     // What OpenGL drivers that draw on the processor call themselves, also beneath another layer such as one over Vulkan.
     private static readonly string[] ProcessorRenderers = ["llvmpipe", "softpipe", "swrast", "software rasterizer"];
 
-
     /// <param name="renderer">What OpenGL names as its renderer.</param>
     public static Drawing For(string renderer) =>
         ProcessorRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase))

@@ -48,21 +48,12 @@ public sealed class ClothView(EditableMesh mesh) : Visual
     internal override void Draw(Painter painter)
     {
         projection.Under(Node.Matrix);
-        TriangleLayer? layer = null;
         if (painter.IsOnCard)
         {
             PrepareShaders(painter.Rasters);
         }
         else
         {
-            // On the processor it is filled into pixels of its own, which take in its shadow too.
-            var area = Bounds.Grown(ClothProjection.OutlineWidth);
-            var shadow = ShadowOffset ?? Vector2.Zero;
-            if ((layer = painter.TriangleLayer(area.Including(new Box(area.Min + shadow, area.Max + shadow)))) is null)
-            {
-                return;
-            }
-
             PrepareTexels(painter.Rasters);
         }
 
@@ -70,21 +61,19 @@ public sealed class ClothView(EditableMesh mesh) : Visual
         var cloth = projection.ShowsOnlyFront ? Paint.Front : Paint.Sides;
         if (ShadowOffset is { } offset)
         {
-            Fill(painter, layer, projection.Lit, cloth, Tint * ShadowColour, offset);
+            Fill(painter, projection.Lit, cloth, Tint * ShadowColour, offset);
         }
 
         if (OutlinesFolds && projection.ShowsBothSides && projection.Swollen is { } swollen)
         {
-            Fill(painter, layer, swollen, Paint.Sides, Tint);
+            Fill(painter, swollen, Paint.Sides, Tint);
         }
 
-        Fill(painter, layer, projection.Lit, cloth, Tint);
+        Fill(painter, projection.Lit, cloth, Tint);
         if (Creases is not null)
         {
-            Fill(painter, layer, projection.Raised, Paint.CreasesOnFront, Tint);
+            Fill(painter, projection.Raised, Paint.CreasesOnFront, Tint);
         }
-
-        layer?.DrawOn(painter.Canvas, painter.Brush(Colour.White));
     }
 
     protected override void OnDestroy()
@@ -95,12 +84,11 @@ public sealed class ClothView(EditableMesh mesh) : Visual
 
     private static SKShader Once(Raster raster) => raster.Shader(SKShaderTileMode.Decal, SKShaderTileMode.Decal);
 
-    // On the graphics card with its paint, on the processor into the layer with its pictures.
-    private void Fill(
-        Painter painter, TriangleLayer? layer, ColouredTriangles triangles, Paint paint, Colour tint, Vector2 offset = default)
+    // On the graphics card with its paint, on the processor with its pictures.
+    private void Fill(Painter painter, ColouredTriangles triangles, Paint paint, Colour tint, Vector2 offset = default)
     {
         var toWorld = Matrix3x2.CreateTranslation(Node.XY + offset);
-        if (layer is null)
+        if (painter.IsOnCard)
         {
             painter.Place(toWorld);
             var shader = paint switch { Paint.Front => frontOnly, Paint.Sides => sides, _ => creasesOnFront };
@@ -111,7 +99,8 @@ public sealed class ClothView(EditableMesh mesh) : Visual
         var (front, back) = paint == Paint.CreasesOnFront
             ? (creasesOnFrontTexels!, null)
             : (shaded.Front!.Texels, shaded.Back!.Texels);
-        layer.Fill(triangles, painter.ToWindow(toWorld), tint, front, back, new Vector2(0, ClothProjection.ToBackPicture));
+        var inWorld = projection.Bounds.Grown(ClothProjection.OutlineWidth).Transformed(toWorld);
+        painter.Fill(triangles, toWorld, inWorld, tint, front, back, new Vector2(0, ClothProjection.ToBackPicture));
     }
 
     // With both pictures side by side in one paint, triangles of either side can be drawn in any order in one call.

@@ -10,7 +10,7 @@ public sealed class Painter(Stage stage) : IDisposable
     private const float ShrunkBelow = 0.55f;
     private const int MostTints = 2048;
 
-    // A layer of turned pictures is drawn before it would take on this many times the pixels that they cover, and more.
+    // A layer of triangles is drawn before it would take on this many times the pixels that they cover, and more.
     private const float MostlyEmpty = 3;
     private const float LeastLayer = 64 * 64;
     private const int PaintingsBetweenTidyings = 120;
@@ -29,8 +29,8 @@ public sealed class Painter(Stage stage) : IDisposable
     private readonly ColouredTriangles quad = new(new SKPoint[4], new SKPoint[4], [0, 1, 2, 0, 2, 3], isColoured: false);
     private int triangleLayersInUse;
     private SKCanvas canvas = null!;
-    private TriangleLayer? turned;
-    private long turnedPixels;
+    private TriangleLayer? gathered;
+    private long gatheredPixels;
     private long paintings;
     private Matrix3x2 worldToWindow;
     private GRContext? card;
@@ -42,12 +42,12 @@ public sealed class Painter(Stage stage) : IDisposable
     /// <summary>Fills what the screen leaves of the window.</summary>
     public Colour Bars { get; set; } = Colour.Hex(0xFFF6E6);
 
-    /// <summary>The canvas, with every turned picture so far drawn on it.</summary>
+    /// <summary>The canvas, with every triangle filled so far drawn on it.</summary>
     internal SKCanvas Canvas
     {
         get
         {
-            DrawTurnedPictures();
+            DrawGathered();
             return canvas;
         }
     }
@@ -93,21 +93,41 @@ public sealed class Painter(Stage stage) : IDisposable
     /// <summary>Makes the canvas count in the units of something placed in the world.</summary>
     internal void Place(in Matrix3x2 toWorld) => Canvas.SetMatrix((toWorld * worldToWindow).ToSkia());
 
-    /// <summary>From the units of something placed in the world to the window's pixels.</summary>
-    internal Matrix3x2 ToWindow(in Matrix3x2 toWorld) => toWorld * worldToWindow;
-
     /// <summary>
-    /// Pixels for the processor to fill with triangles, over what can be seen of a part of the world, and empty. A frame's
-    /// layers are kept until it has been drawn. None where nothing of it can be seen.
+    /// On the processor, fills triangles that lie within a part of the world, each over what is there already, as
+    /// <see cref="TriangleLayer.Fill"/> does. Triangles filled one after another share a layer, which is drawn once anything
+    /// else is drawn, or before it would lie mostly empty. A frame's layers are kept until it has been drawn.
     /// </summary>
-    internal TriangleLayer? TriangleLayer(Box inWorld)
+    internal void Fill(
+        ColouredTriangles triangles, in Matrix3x2 toWorld, Box inWorld, Colour tint, Texels front, Texels? back = null,
+        Vector2 backAt = default)
     {
-        var window = SKRectI.Ceiling(inWorld.Transformed(worldToWindow).ToSkia(), outwards: true);
-        var covered = SKRectI.Intersect(Canvas.DeviceClipBounds, window);
-        return covered.IsEmpty ? null : NextLayer(covered);
+        var onWindow = inWorld.Transformed(worldToWindow);
+        long covered = (long)(onWindow.Size.X * onWindow.Size.Y);
+        if (gathered is { Covered: var before } && !before.IsEmpty)
+        {
+            var together = SKRect.Union(before, onWindow.ToSkia());
+            if (together.Width * together.Height > MostlyEmpty * (gatheredPixels + covered) + LeastLayer)
+            {
+                DrawGathered();
+            }
+        }
+
+        if (paint.BlendMode != SKBlendMode.SrcOver)
+        {
+            // A coat blends with what is below, so it goes on by itself.
+            var alone = NextLayer();
+            alone.Fill(triangles, toWorld * worldToWindow, tint, front, back, backAt);
+            alone.DrawOn(canvas, Brush(Colour.White));
+            return;
+        }
+
+        gathered ??= NextLayer();
+        gathered.Fill(triangles, toWorld * worldToWindow, tint, front, back, backAt);
+        gatheredPixels += covered;
     }
 
-    private TriangleLayer NextLayer(SKRectI within)
+    private TriangleLayer NextLayer()
     {
         if (triangleLayersInUse == triangleLayers.Count)
         {
@@ -115,7 +135,7 @@ public sealed class Painter(Stage stage) : IDisposable
         }
 
         var layer = triangleLayers[triangleLayersInUse++];
-        layer.Begin(within);
+        layer.Begin(canvas.DeviceClipBounds);
         return layer;
     }
 
@@ -145,13 +165,14 @@ public sealed class Painter(Stage stage) : IDisposable
     {
         var raster = Rasters[picture];
         var toWindow = raster.ToUnits * toWorld * worldToWindow;
-        if (card is null && IsTurned(toWindow) && !IsShrunk(toWindow))
+        if (!IsOnCard && IsTurned(toWindow) && !IsShrunk(toWindow))
         {
             DrawTurned(raster, toWorld, tint);
-            return;
         }
-
-        DrawImage(Tinted(raster, ref tint) ?? raster.Image, raster.ToUnits, toWorld, tint);
+        else
+        {
+            DrawImage(Tinted(raster, ref tint) ?? raster.Image, toWindow, tint);
+        }
     }
 
     /// <summary>
@@ -171,9 +192,11 @@ public sealed class Painter(Stage stage) : IDisposable
     }
 
     /// <summary>Draws pixels laid out as a picture's raster is, from its pixels to units placed in the world.</summary>
-    internal void DrawImage(SKImage image, in Matrix3x2 toUnits, in Matrix3x2 toWorld, Colour tint)
+    internal void DrawImage(SKImage image, in Matrix3x2 toUnits, in Matrix3x2 toWorld, Colour tint) =>
+        DrawImage(image, toUnits * toWorld * worldToWindow, tint);
+
+    private void DrawImage(SKImage image, in Matrix3x2 toWindow, Colour tint)
     {
-        var toWindow = toUnits * toWorld * worldToWindow;
         Canvas.SetMatrix(toWindow.ToSkia());
         var sampling = IsShrunk(toWindow) ? Raster.Shrunk : LiesOnPixels(toWindow) ? Raster.Exact : Raster.Plain;
         Canvas.DrawImage(image, 0, 0, sampling, Brush(tint));
@@ -188,20 +211,17 @@ public sealed class Painter(Stage stage) : IDisposable
             Place(toWorld);
             mesh.Draw(Canvas, Brush(tint, raster.Shader()));
         }
-        else if (TriangleLayer(inWorld) is { } layer)
+        else
         {
-            layer.Fill(mesh, ToWindow(toWorld), tint, raster.Texels, null, default);
-            layer.DrawOn(Canvas, Brush(Colour.White));
+            Fill(mesh, toWorld, inWorld, tint, raster.Texels);
         }
     }
 
     // Skia on the processor draws a turned picture by far its slowest means, so it is filled as two triangles instead, in
-    // the same smoothed pixels and tint. Turned pictures that are drawn one after another share a layer, which is drawn
-    // once anything else is, or once it would be mostly empty.
+    // the same smoothed pixels and tint.
     private void DrawTurned(Raster raster, in Matrix3x2 toWorld, Colour tint)
     {
         var units = raster.ToUnits;
-        var toWindow = units * toWorld * worldToWindow;
         var (width, height) = (raster.Image.Width, raster.Image.Height);
         Span<Vector2> pixels = [new(0, 0), new(width, 0), new(width, height), new(0, height)];
         for (int corner = 0; corner < 4; corner++)
@@ -210,36 +230,16 @@ public sealed class Painter(Stage stage) : IDisposable
             quad.PicturePoints[corner] = Vector2.Transform(pixels[corner], units).ToSkia();
         }
 
-        var onWindow = new Box(Vector2.Zero, new Vector2(width, height)).Transformed(toWindow);
-        long covered = (long)(onWindow.Size.X * onWindow.Size.Y);
-        if (turned is { Covered: var before } && !before.IsEmpty)
-        {
-            var together = SKRect.Union(before, onWindow.ToSkia());
-            if (together.Width * together.Height > MostlyEmpty * (turnedPixels + covered) + LeastLayer)
-            {
-                DrawTurnedPictures();
-            }
-        }
-
-        if (paint.BlendMode != SKBlendMode.SrcOver)
-        {
-            // A coat blends with what is below, so it goes on by itself.
-            var layer = NextLayer(canvas.DeviceClipBounds);
-            layer.Fill(quad, toWindow, tint, raster.Texels, null, default);
-            layer.DrawOn(canvas, Brush(Colour.White));
-            return;
-        }
-
-        turned ??= NextLayer(canvas.DeviceClipBounds);
-        turned.Fill(quad, toWindow, tint, raster.Texels, null, default);
-        turnedPixels += covered;
+        var pixelsToWorld = units * toWorld;
+        var inWorld = new Box(Vector2.Zero, new Vector2(width, height)).Transformed(pixelsToWorld);
+        Fill(quad, pixelsToWorld, inWorld, tint, raster.Texels);
     }
 
-    private void DrawTurnedPictures()
+    private void DrawGathered()
     {
-        if (turned is { } layer)
+        if (gathered is { } layer)
         {
-            (turned, turnedPixels) = (null, 0);
+            (gathered, gatheredPixels) = (null, 0);
             layer.DrawOn(canvas, plain);
         }
     }
@@ -334,7 +334,7 @@ public sealed class Painter(Stage stage) : IDisposable
         }
 
         ClipTo(null);
-        DrawTurnedPictures();
+        DrawGathered();
         canvas.Restore();
     }
 
@@ -422,7 +422,7 @@ public sealed class Painter(Stage stage) : IDisposable
 
     private void DrawCoats(Material material)
     {
-        DrawTurnedPictures();
+        DrawGathered();
         paint.BlendMode = SKBlendMode.SrcATop;
         foreach (var coat in material.Coats)
         {

@@ -18,14 +18,13 @@ internal sealed class Stamps(Painter painter)
     private readonly SKRect[] areas = new SKRect[PerCall];
     private readonly SKRotationScaleMatrix[] poses = new SKRotationScaleMatrix[PerCall];
     private readonly SKColor[] colours = new SKColor[PerCall];
-    private readonly List<Batch> batches = [];
     private Raster raster = null!;
     private int count;
-    private int batchesInUse;
-    private Batch? batch;
 
-    /// <summary>Starts on stamps of any number of pictures, which are drawn together once they are all added.</summary>
-    public void Open() => batchesInUse = 0;
+    // On the processor: the stamps of the picture so far, posed in the units of one place, and what they cover there.
+    private ColouredTriangles quads = new([], [], [], isColoured: true);
+    private Matrix3x2 toWorld;
+    private Box covered;
 
     /// <summary>Starts on a picture, in the units of something placed in the world.</summary>
     public void Begin(Picture picture, in Matrix3x2 placedIn)
@@ -34,9 +33,15 @@ internal sealed class Stamps(Painter painter)
         Array.Fill(areas, SKRect.Create(raster.Image.Width, raster.Image.Height));
 
         // A stamp cannot be mirrored, so it is posed with y down, as its pixels are.
-        var toWorld = Matrix3x2.CreateScale(1, -1) * placedIn;
-        painter.Place(toWorld);
-        batch = painter.IsOnCard ? null : NextBatch(toWorld);
+        toWorld = Matrix3x2.CreateScale(1, -1) * placedIn;
+        if (painter.IsOnCard)
+        {
+            painter.Place(toWorld);
+        }
+        else
+        {
+            StartQuads();
+        }
     }
 
     public void Add(Vector2 position, float degrees, float scale, Colour colour)
@@ -57,72 +62,51 @@ internal sealed class Stamps(Painter painter)
         }
     }
 
-    /// <summary>On the graphics card, draws what has been added of this picture.</summary>
+    /// <summary>Draws what has been added of this picture.</summary>
     public void Flush()
     {
-        if (painter.IsOnCard && count > 0)
+        if (!painter.IsOnCard)
+        {
+            FillQuads();
+        }
+        else if (count > 0)
         {
             poses.AsSpan(count).Fill(poses[0] with { SCos = 0, SSin = 0 });
             var brush = painter.Brush(Colour.White);
             painter.Canvas.DrawAtlas(raster.Image, areas, poses, colours, SKBlendMode.Modulate, Raster.Shrunk, brush);
+            count = 0;
         }
-
-        count = 0;
     }
 
-    /// <summary>Draws the stamps since <see cref="Open"/>: on the processor, into one layer over just what they cover.</summary>
-    public void Close()
+    private void StartQuads()
     {
-        var covered = new Box(new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        for (int i = 0; i < batchesInUse; i++)
-        {
-            if (batches[i].Quads.Count > 0)
-            {
-                covered = covered.Including(batches[i].Covered.Transformed(batches[i].ToWorld));
-            }
-        }
-
-        if (covered.Min.X <= covered.Max.X && painter.TriangleLayer(covered) is { } layer)
-        {
-            for (int i = 0; i < batchesInUse; i++)
-            {
-                var (quads, toWorld) = (batches[i].Quads, batches[i].ToWorld);
-                layer.Fill(quads, painter.ToWindow(toWorld), Colour.White, batches[i].Raster.Texels, null, default);
-            }
-
-            layer.DrawOn(painter.Canvas, painter.Brush(Colour.White));
-        }
-
-        batchesInUse = 0;
+        (quads.Count, quads.PointCount) = (0, 0);
+        covered = new Box(new Vector2(float.MaxValue), new Vector2(float.MinValue));
     }
 
-    private Batch NextBatch(in Matrix3x2 toWorld)
+    // With the painter's other triangles, which it draws together.
+    private void FillQuads()
     {
-        if (batchesInUse == batches.Count)
+        if (quads.Count > 0)
         {
-            batches.Add(new Batch());
+            painter.Fill(quads, toWorld, covered.Transformed(toWorld), Colour.White, raster.Texels);
         }
 
-        var next = batches[batchesInUse++];
-        (next.Raster, next.ToWorld) = (raster, toWorld);
-        next.Covered = new Box(new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        (next.Quads.Count, next.Quads.PointCount) = (0, 0);
-        return next;
+        StartQuads();
     }
 
     // The picture's corners, posed, with its own corners as picture points.
     private void AddQuad(SKRotationScaleMatrix pose, SKColor colour)
     {
-        if (batch!.Quads.PointCount == MostQuads * 4)
+        if (quads.PointCount == MostQuads * 4)
         {
-            batch = NextBatch(batch.ToWorld);
+            FillQuads();
         }
 
-        var quads = batch.Quads;
         int first = quads.PointCount;
         if (first + 4 > quads.Points.Length)
         {
-            quads = batch.Quads = Grown(quads, Math.Max(8, 2 * quads.Points.Length / 4));
+            quads = Grown(quads, Math.Max(8, 2 * quads.Points.Length / 4));
         }
 
         var (width, height) = (raster.Image.Width, raster.Image.Height);
@@ -135,7 +119,7 @@ internal sealed class Stamps(Painter painter)
             quads.Points[first + corner] = point;
             quads.PicturePoints[first + corner] = Vector2.Transform(pixel, units).ToSkia();
             quads.Colours![first + corner] = colour;
-            batch.Covered = batch.Covered.Including(new Vector2(point.X, point.Y));
+            covered = covered.Including(new Vector2(point.X, point.Y));
         }
 
         ReadOnlySpan<int> halves = [0, 1, 2, 0, 2, 3];
@@ -156,18 +140,5 @@ internal sealed class Stamps(Painter painter)
         quads.Corners.CopyTo(grown.Corners, 0);
         (grown.Count, grown.PointCount) = (quads.Count, quads.PointCount);
         return grown;
-    }
-
-    /// <summary>The stamps of one picture, posed in the units of one place, as the processor fills them.</summary>
-    private sealed class Batch
-    {
-        public ColouredTriangles Quads { get; set; } = new([], [], [], isColoured: true);
-
-        public Raster Raster { get; set; } = null!;
-
-        public Matrix3x2 ToWorld { get; set; }
-
-        /// <summary>In the units of that place.</summary>
-        public Box Covered { get; set; }
     }
 }

@@ -36,7 +36,6 @@ internal sealed unsafe class TriangleLayer : IDisposable
     private int triangleCount;
     private long mostUsed;
 
-
     public TriangleLayer() => fillBand = FillBand;
 
     /// <summary>
@@ -112,8 +111,9 @@ internal sealed unsafe class TriangleLayer : IDisposable
             return;
         }
 
-        // It grows by whole blocks, so that a thing that grows a little on each frame seldom has it made anew.
         mostUsed = Math.Max(mostUsed, (long)area.Width * area.Height);
+
+        // It grows by whole blocks, so that a thing that grows a little on each frame seldom has it made anew.
         if (area.Width > stride || area.Height > rows)
         {
             Grow(Math.Max(InBlocks(area.Width), stride), Math.Max(InBlocks(area.Height), rows));
@@ -127,7 +127,7 @@ internal sealed unsafe class TriangleLayer : IDisposable
         Bands.Shared.Run((area.Height + RowsPerBand - 1) / RowsPerBand, fillBand);
         canvas.ResetMatrix();
         canvas.DrawImage(image, SKRect.Create(area.Width, area.Height), area, Raster.Exact, paint);
-        triangleCount = 0;
+        (area, triangleCount) = (SKRectI.Empty, 0);
     }
 
     public void Dispose()

@@ -140,7 +140,6 @@ public sealed class Emitter(params Picture[] pictures) : Visual
     internal override void Draw(Painter painter)
     {
         var (stamps, tint) = (painter.Stamps, Tint);
-        stamps.Open();
         foreach (var picture in distinctPictures)
         {
             stamps.Begin(picture, ToWorld);
@@ -154,8 +153,6 @@ public sealed class Emitter(params Picture[] pictures) : Visual
 
             stamps.Flush();
         }
-
-        stamps.Close();
     }
 
     protected override void OnDisable()
