@@ -50,7 +50,9 @@ internal sealed class RasterCache
             TaskScheduler.Default);
 
     public Picture[] Missing(IEnumerable<Picture> wanted, float wantedDensity) =>
-        [.. wanted.Where(picture => wantedDensity != density || !rasters.ContainsKey(picture))];
+        [.. wanted.Where(picture => Lacks(picture, wantedDensity))];
+
+    public bool Lacks(Picture picture, float wantedDensity) => wantedDensity != density || !rasters.ContainsKey(picture);
 
     public void Replace(IReadOnlySet<Picture> wanted, (Picture, Raster)[] made, float newDensity)
     {

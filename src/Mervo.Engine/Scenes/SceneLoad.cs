@@ -11,6 +11,8 @@ internal sealed class SceneLoad
     private readonly HashSet<Picture> pictures = [];
     private readonly HashSet<Picture> laterPictures = [];
     private readonly HashSet<Sound> sounds = [];
+    private readonly RasterCache? cache;
+    private readonly RasterBatch? batch;
     private bool isUnhurried;
     private bool isUnprepared;
 
@@ -18,7 +20,13 @@ internal sealed class SceneLoad
     {
         var watch = Stopwatch.StartNew();
         Definition = definition;
+        Density = stage.Display.DensityOfNextScene;
         Root = new Node(definition.Name) { IsRoot = true };
+        if (stage.Options.PreparesPictures)
+        {
+            (cache, batch) = (stage.Rasters, new RasterBatch(Density));
+        }
+
         building = this;
         try
         {
@@ -29,17 +37,9 @@ internal sealed class SceneLoad
             building = null;
         }
 
-        Density = stage.Display.DensityOfNextScene;
-        var missing = stage.Options.PreparesPictures ? stage.Rasters.Missing(pictures, Density) : [];
-        Rasters = Task.Run(() =>
-        {
-            var made = RasterCache.Make(missing, Density);
-            PreparedIn = watch.Elapsed;
-            return made;
-        });
-
+        Rasters = Prepare(watch);
         laterPictures.ExceptWith(pictures);
-        LaterPictures = stage.Options.PreparesPictures ? stage.Rasters.Missing(laterPictures, Density) : [];
+        LaterPictures = cache?.Missing(laterPictures, Density) ?? [];
         pictures.UnionWith(laterPictures);
 
         // No sound is needed on a scene's first frame, so the sounds neither hold it up nor compete with its pictures.
@@ -65,9 +65,18 @@ internal sealed class SceneLoad
 
     public static void Want(Picture picture)
     {
-        if (building is { isUnprepared: false })
+        if (building is not { isUnprepared: false } load)
         {
-            (building.isUnhurried ? building.laterPictures : building.pictures).Add(picture);
+            return;
+        }
+
+        if (load.isUnhurried)
+        {
+            load.laterPictures.Add(picture);
+        }
+        else if (load.pictures.Add(picture) && load.cache?.Lacks(picture, load.Density) == true)
+        {
+            load.batch!.Add(picture);
         }
     }
 
@@ -92,6 +101,13 @@ internal sealed class SceneLoad
         {
             building?.isUnprepared = outer;
         }
+    }
+
+    private async Task<(Picture, Raster)[]> Prepare(Stopwatch watch)
+    {
+        var made = batch is null ? [] : await batch.Close().ConfigureAwait(false);
+        PreparedIn = watch.Elapsed;
+        return made;
     }
 
     // Static, so that slow sounds do not keep the scene alive.
