@@ -7,14 +7,16 @@ public sealed class Sweeper(Stage stage)
     private const int FramesBetweenTrims = 8;
 
     private string scene = stage.SceneName;
+    private bool hasNewScene;
     private long kept = GC.GetTotalMemory(false);
 
     // Making a scene's sounds and pictures leaves tens of megabytes behind, and play makes too little garbage to set off
-    // a collection by itself.
+    // a collection by itself. The last scene's memory is swept a step after the new scene has come, so that the new one's
+    // first picture is not held up by it.
     public void AfterStep()
     {
         bool pilesUp = stage.IsLoading && GC.GetTotalMemory(false) > kept + MostGarbageWhileLoading;
-        if (scene.Length > 0 && (stage.SceneName != scene || pilesUp))
+        if (hasNewScene || (scene.Length > 0 && pilesUp))
         {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             NativeHeap.Trim();
@@ -26,6 +28,7 @@ public sealed class Sweeper(Stage stage)
             NativeHeap.Trim();
         }
 
+        hasNewScene = scene.Length > 0 && stage.SceneName != scene;
         scene = stage.SceneName;
     }
 }
