@@ -11,8 +11,9 @@ internal sealed unsafe class MemorySurface : ISurface
 {
     private const string Skia = "libSkiaSharp";
 
-    // More bands than cores, so that a core whose bands are easy takes on another's.
-    private const int BandsPerCore = 2;
+    // Many more bands than cores, so that a core whose bands are easy takes on another's, and none is left to finish a
+    // large one alone.
+    private const int BandsPerCore = 4;
 
     private readonly SDL_Window* window;
     private readonly SKPictureRecorder recorder = new();

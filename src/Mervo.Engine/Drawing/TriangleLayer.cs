@@ -119,11 +119,6 @@ internal sealed unsafe class TriangleLayer : IDisposable
             Grow(Math.Max(InBlocks(area.Width), stride), Math.Max(InBlocks(area.Height), rows));
         }
 
-        for (int y = 0; y < area.Height; y++)
-        {
-            new Span<uint>(pixels + y * stride, area.Width).Clear();
-        }
-
         Bands.Shared.Run((area.Height + RowsPerBand - 1) / RowsPerBand, fillBand);
         canvas.ResetMatrix();
         canvas.DrawImage(image, SKRect.Create(area.Width, area.Height), area, Raster.Exact, paint);
@@ -165,6 +160,11 @@ internal sealed unsafe class TriangleLayer : IDisposable
     private void FillBand(int band)
     {
         int top = area.Top + band * RowsPerBand, bottom = Math.Min(top + RowsPerBand, area.Bottom);
+        for (int y = top; y < bottom; y++)
+        {
+            new Span<uint>(pixels + (y - area.Top) * stride, area.Width).Clear();
+        }
+
         for (int i = 0; i < triangleCount; i++)
         {
             ref readonly var triangle = ref triangles[i];
