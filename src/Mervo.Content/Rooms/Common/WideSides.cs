@@ -70,6 +70,7 @@ internal static class WideSides
     /// </param>
     public static void Furnish(Node parent, Sheet art, int order, Thing[] things, bool sharp = true, bool wholeOrNone = true)
     {
+        Picture.Measure([.. things.Select(thing => art.Shape(thing.Picture))]);
         foreach (var (picture, x, y, scale, mirrored) in things)
         {
             var sheet = sharp ? art.SharpUpTo(scale) : art;
