@@ -28,11 +28,8 @@ public abstract class Picture
     /// Finds the bounds of several pictures on all the processor's cores at once, since each is found by drawing it. One
     /// whose bounds are known already costs nothing.
     /// </summary>
-    public static void Measure(IEnumerable<Picture> pictures)
-    {
-        var cores = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
-        Parallel.ForEach(pictures, cores, static picture => _ = picture.Bounds);
-    }
+    public static void Measure(IEnumerable<Picture> pictures) =>
+        Parallel.ForEach(pictures, RasterCache.OnTheCores, static picture => _ = picture.Bounds);
 
     /// <summary>
     /// Paints the picture at 40 pixels to a unit, y down, with its pivot at the origin. Any thread may call it.

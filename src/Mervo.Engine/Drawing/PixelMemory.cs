@@ -14,7 +14,7 @@ internal static partial class PixelMemory
     private const int ReadAndWrite = 0x3;
     private const int PrivateAndAnonymous = 0x22;
 
-    private static readonly SKBitmapReleaseDelegate GiveBack = (address, bytes) => Release(address, (long)bytes);
+    private static readonly SKBitmapReleaseDelegate GiveBack = (address, bytes) => Unmap(address, (nuint)(long)bytes!);
 
     /// <summary>Pixels in that layout, cleared, which the bitmap lets go of once nothing shows them.</summary>
     public static void Install(SKBitmap bitmap, SKImageInfo layout)
@@ -37,8 +37,6 @@ internal static partial class PixelMemory
             bitmap.TryAllocPixels(layout);
         }
     }
-
-    private static void Release(nint address, long bytes) => Unmap(address, (nuint)bytes);
 
     [LibraryImport("libc", EntryPoint = "mmap", SetLastError = true)]
     private static partial nint Map(nint address, nuint length, int protection, int flags, int file, nint offset);

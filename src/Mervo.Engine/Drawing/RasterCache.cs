@@ -15,13 +15,16 @@ internal sealed class RasterCache
     public Raster this[Picture picture] =>
         rasters.GetValueOrDefault(picture) ?? (rasters[picture] = new Raster(picture, density));
 
+    /// <summary>
+    /// For a parallel loop over pictures. Left to itself, such a loop keeps asking for more threads than there are cores, and
+    /// each one that it is given stays and keeps memory of its own.
+    /// </summary>
+    public static ParallelOptions OnTheCores { get; } = new() { MaxDegreeOfParallelism = Environment.ProcessorCount };
+
     public static (Picture, Raster)[] Make(Picture[] pictures, float density)
     {
-        // Left to itself, the loop keeps asking for more threads than there are cores, and each one that it is given stays
-        // and keeps memory of its own.
         var made = new (Picture, Raster)[pictures.Length];
-        var cores = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
-        Parallel.For(0, pictures.Length, cores, i => made[i] = (pictures[i], new Raster(pictures[i], density)));
+        Parallel.For(0, pictures.Length, OnTheCores, i => made[i] = (pictures[i], new Raster(pictures[i], density)));
         return made;
     }
 
